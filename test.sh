@@ -1,0 +1,25 @@
+#!/usr/bin/env bash
+# Checks the format, builds and runs every test, those in a real window included.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+# A virtual display, something to click in it, and OpenGL in software.
+packages=(xvfb xauth xdotool x11-apps libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0
+    libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
+
+install_missing_packages() {
+    command -v dpkg-query >/dev/null || return 0
+    local missing=() sudo=()
+    for package in "${packages[@]}"; do
+        [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+    ((EUID == 0)) || sudo=(sudo)
+    "${sudo[@]}" apt-get update -qq
+    "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+}
+
+install_missing_packages
+dotnet build -c Release
+dotnet format --verify-no-changes --no-restore
+VELMORA_REQUIRE_WINDOW=1 xvfb-run -a -s '-screen 0 1280x1280x24' dotnet test -c Release --no-build
