@@ -1,0 +1,8 @@
+namespace Velmora.Engine.Controls;
+
+public enum CursorShape
+{
+    Arrow,
+    Hand,
+    Text,
+}

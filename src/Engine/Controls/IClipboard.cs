@@ -1,0 +1,6 @@
+namespace Velmora.Engine.Controls;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

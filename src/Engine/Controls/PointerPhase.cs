@@ -1,0 +1,10 @@
+namespace Velmora.Engine.Controls;
+
+public enum PointerPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Canceled,
+}

@@ -1,0 +1,25 @@
+namespace Velmora.Engine.Storage;
+
+/// <summary>A file of lines that drops its older half when it outgrows its size.</summary>
+public sealed class BoundedFile(string path, int maxBytes = 1 << 20)
+{
+    /// <summary>Appends a line. A full or read-only disk loses the line, and nothing else.</summary>
+    public bool TryAppendLine(string line)
+    {
+        try
+        {
+            if (new FileInfo(path) is { Exists: true } file && file.Length > maxBytes)
+            {
+                var newer = File.ReadAllBytes(path).AsSpan()[^(maxBytes / 2)..];
+                AtomicFile.Write(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+            }
+
+            File.AppendAllText(path, line + "\n");
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            return false;
+        }
+    }
+}

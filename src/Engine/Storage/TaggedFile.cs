@@ -1,0 +1,69 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Velmora.Engine.Storage;
+
+/// <summary>
+/// Numbers, texts and truth values by tag, kept as a flat JSON object. Every change is written at once; a missing or
+/// damaged file reads as empty.
+/// </summary>
+public sealed class TaggedFile(string path)
+{
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    private JsonObject Values => field ??= Read();
+
+    public bool Has(string tag) => Values.ContainsKey(tag);
+
+    public bool TryGet<T>(string tag, [NotNullWhen(true)] out T? value)
+    {
+        value = default;
+        return Values[tag] is JsonValue stored && stored.TryGetValue(out value);
+    }
+
+    public T Get<T>(string tag, T fallback) => TryGet<T>(tag, out var value) ? value : fallback;
+
+    public void Set<T>(string tag, T value)
+    {
+        Values[tag] = JsonSerializer.SerializeToNode(value);
+        Write();
+    }
+
+    public void Remove(string tag)
+    {
+        Values.Remove(tag);
+        Write();
+    }
+
+    public void Clear()
+    {
+        Values.Clear();
+        Write();
+    }
+
+    private JsonObject Read()
+    {
+        try
+        {
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path), null, strict) as JsonObject ?? [] : [];
+        }
+        catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
+        {
+            return [];
+        }
+    }
+
+    private void Write()
+    {
+        try
+        {
+            AtomicFile.Write(path, Values.ToJsonString(Indented));
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Error($"Could not write {Path.GetFileName(path)}: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Velmora.Game;
+
+/// <summary>Puts a run of the game together: the engine, and the outside services that the settings choose.</summary>
+public static class GameApp
+{
+    /// <summary>Makes the run on this thread. The host then loads a scene and steps it.</summary>
+    public static Runtime Create(RuntimeOptions options, GameHost host)
+    {
+        var runtime = new Runtime(options with { Assemblies = [typeof(GameApp).Assembly, .. options.Assemblies] });
+        runtime.Provide(host);
+        runtime.Provide(host.Settings);
+        runtime.Provide(host.Device);
+        runtime.Provide(host.Haptics);
+        return runtime;
+    }
+}

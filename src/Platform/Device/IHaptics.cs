@@ -1,0 +1,6 @@
+namespace Velmora.Platform.Device;
+
+public interface IHaptics
+{
+    void Play(Impact impact);
+}

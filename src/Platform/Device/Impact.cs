@@ -1,0 +1,8 @@
+namespace Velmora.Platform.Device;
+
+public enum Impact
+{
+    Light,
+    Medium,
+    Heavy,
+}
