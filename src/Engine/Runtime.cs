@@ -1,3 +1,4 @@
+using Velmora.Engine.Audio;
 using Velmora.Engine.Controls;
 using Velmora.Engine.Storage;
 
@@ -55,6 +56,8 @@ public sealed class Runtime : IDisposable
 
     public InputState Input { get; } = new();
 
+    public AudioMixer Audio { get; } = new();
+
     public TaggedFile Prefs { get; }
 
     /// <summary>The size of the drawing surface in pixels.</summary>
@@ -71,6 +74,8 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Cancelled when the run ends.</summary>
     public CancellationToken Lifetime => _lifetime.Token;
+
+    internal TweenPlayer Tweens { get; } = new();
 
     public string DataPath(string fileName) => Path.Combine(Options.DataFolder, fileName);
 
@@ -90,6 +95,7 @@ public sealed class Runtime : IDisposable
         Scheduler.RunPosted();
         Scenes.Update();
         Scheduler.RunWaiting();
+        Tweens.Update();
         Scenes.LateUpdate();
         Scenes.EndFrame();
     }

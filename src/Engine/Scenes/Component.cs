@@ -3,7 +3,7 @@ using Velmora.Engine.Controls;
 namespace Velmora.Engine.Scenes;
 
 /// <summary>A piece of behaviour on a <see cref="SceneObject"/>. It lives and dies with its owner.</summary>
-public abstract class Component
+public abstract class Component : ISceneNode
 {
     private bool _isCreated;
     private bool _isStarted;

@@ -1,15 +1,12 @@
 namespace Velmora.Engine.Scenes;
 
-/// <summary>Ties subscriptions and other disposables to the life of a scene object.</summary>
 public static class LifetimeExtensions
 {
-    public static T AddTo<T>(this T disposable, SceneObject owner)
+    /// <summary>Disposes a subscription, or anything else, when the node's object is destroyed.</summary>
+    public static T AddTo<T>(this T disposable, ISceneNode node)
         where T : IDisposable
     {
-        disposable.RegisterTo(owner.Lifetime);
+        disposable.RegisterTo(node.Owner.Lifetime);
         return disposable;
     }
-
-    public static T AddTo<T>(this T disposable, Component owner)
-        where T : IDisposable => disposable.AddTo(owner.Owner);
 }

@@ -4,7 +4,7 @@ namespace Velmora.Engine.Scenes;
 /// A node of the scene tree, with a transform and components. A new one is detached and inert, so a whole tree can be
 /// built in peace; it comes alive when it is put into a scene or under an object that is in one.
 /// </summary>
-public sealed class SceneObject
+public sealed class SceneObject : ISceneNode
 {
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
@@ -55,6 +55,8 @@ public sealed class SceneObject
             }
         }
     }
+
+    SceneObject ISceneNode.Owner => this;
 
     /// <summary>The scene of a root object; none for any other.</summary>
     internal Scene? RootOf { get; set; }

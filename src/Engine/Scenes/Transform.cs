@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Scenes;
 
 /// <summary>The place of a scene object: local values under its parent, and the world pose that follows.</summary>
-public class Transform
+public class Transform : ISceneNode
 {
     private Matrix4x4 _localToWorld;
     private bool _isStale = true;
