@@ -1,0 +1,95 @@
+namespace Velmora.Engine.Rendering;
+
+/// <summary>
+/// Triangles built in code and drawn from both sides, so one winding is enough. Every list beside
+/// <see cref="Positions"/> is either empty or holds one entry per vertex. The lists keep their capacity, so a mesh
+/// that is cleared and filled every frame allocates nothing.
+/// </summary>
+public sealed class Mesh
+{
+    public const int UvChannels = 5;
+
+    private List<Vector4>?[]? _uvs;
+
+    public List<Vector3> Positions { get; } = [];
+
+    public List<Vector3> Normals { get; } = [];
+
+    /// <summary>Without colours every vertex is white.</summary>
+    public List<Color> Colors { get; } = [];
+
+    public List<int> Indices { get; } = [];
+
+    public int VertexCount => Positions.Count;
+
+    /// <summary>Rises with every change, so that copies of the mesh know when they are stale.</summary>
+    public int Version { get; private set; }
+
+    public List<Vector4> Uv(int channel) => (_uvs ??= new List<Vector4>?[UvChannels])[channel] ??= [];
+
+    public bool HasUv(int channel) => _uvs?[channel] is { Count: > 0 };
+
+    /// <summary>Call after editing the lists of a mesh that has been drawn, unless it was cleared first.</summary>
+    public void MarkChanged() => Version++;
+
+    public void Clear()
+    {
+        Positions.Clear();
+        Normals.Clear();
+        Colors.Clear();
+        Indices.Clear();
+        foreach (var channel in _uvs.AsSpan())
+        {
+            channel?.Clear();
+        }
+
+        MarkChanged();
+    }
+
+    /// <summary>Appends a vertex and returns its index.</summary>
+    public int AddVertex(Vector3 position)
+    {
+        Positions.Add(position);
+        return Positions.Count - 1;
+    }
+
+    public int AddVertex(Vector3 position, Vector3 normal)
+    {
+        Normals.Add(normal);
+        return AddVertex(position);
+    }
+
+    public int AddVertex(Vector3 position, Color color)
+    {
+        Colors.Add(color);
+        return AddVertex(position);
+    }
+
+    public void AddTriangle(int a, int b, int c) => Indices.AddRange(a, b, c);
+
+    /// <summary>Appends the triangles (a, b, c) and (a, c, d).</summary>
+    public void AddQuad(int a, int b, int c, int d) => Indices.AddRange(a, b, c, a, c, d);
+
+    /// <summary>Gives every vertex the mean of the normals of its triangles.</summary>
+    public void RecalculateNormals()
+    {
+        Normals.Clear();
+        var normals = Normals.Extend(VertexCount);
+        normals.Clear();
+        for (var i = 0; i < Indices.Count; i += 3)
+        {
+            var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
+            var normal = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]).Normalized();
+            normals[a] += normal;
+            normals[b] += normal;
+            normals[c] += normal;
+        }
+
+        foreach (ref var normal in normals)
+        {
+            normal = normal.Normalized();
+        }
+
+        MarkChanged();
+    }
+}
