@@ -1,0 +1,36 @@
+namespace Shared.Config;
+
+/// <summary>A master-data environment; its name is a segment of the download addresses.</summary>
+public enum MasterEnvType
+{
+    prd = 0,
+    stg = 1,
+    testA = 2,
+    testB = 3,
+    testC = 4,
+    testD = 5,
+    testE = 6,
+    testF = 7,
+    testG = 8,
+    testH = 9,
+    testI = 10,
+    testJ = 11,
+    testK = 12,
+    testL = 13,
+    testM = 14,
+    testN = 15,
+    testO = 16,
+    testP = 17,
+    testQ = 18,
+    dev = 1000,
+    dev1 = 1001,
+    dev2 = 1002,
+    dev3 = 1003,
+    dev4 = 1004,
+    dev5 = 1005,
+    dev6 = 1006,
+    dev7 = 1007,
+    dev8 = 1008,
+    dev9 = 1009,
+    dev10 = 1010,
+}

@@ -1,0 +1,12 @@
+using Shared.Database.Base;
+
+namespace Shared.Database.Player;
+
+/// <summary>Shop coins for ads.</summary>
+public sealed class PlayerAdShopDTO : PlayerBaseDTO
+{
+    /// <summary>Coin grants by ad counted since the last reset.</summary>
+    public int CoinRewardCount;
+
+    public long LastResetTime;
+}

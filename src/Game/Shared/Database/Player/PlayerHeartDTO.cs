@@ -1,0 +1,29 @@
+using Shared.Database.Base;
+
+namespace Shared.Database.Player;
+
+/// <summary>Lives.</summary>
+public sealed class PlayerHeartDTO : PlayerBaseDTO
+{
+    /// <summary>Date text at which all normal lives are full again.</summary>
+    public string RecoveryDate = Unset;
+
+    /// <summary>Date text of the end of the infinite-lives period.</summary>
+    public string InfiniteDate = Unset;
+
+    /// <summary>Ad refills taken since the last date line.</summary>
+    public int WatchMovieDailyCount;
+
+    public string LastWatchMovieDate = Unset;
+
+    /// <summary>Lives held above the normal maximum.</summary>
+    public int ExtraHeartCount;
+
+    /// <summary>Number of life additions so far.</summary>
+    public int RecoveryLogSentCount;
+
+    public bool IsFreeRecovered;
+
+    /// <summary>Time of the pending life reservation; 0 = none.</summary>
+    public long RemoveReserveTime;
+}

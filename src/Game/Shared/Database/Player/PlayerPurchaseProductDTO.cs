@@ -1,0 +1,9 @@
+using Shared.Database.Base;
+
+namespace Shared.Database.Player;
+
+/// <summary>Entitlements.</summary>
+public sealed class PlayerPurchaseProductDTO : PlayerBaseDTO
+{
+    public bool NoAds;
+}

@@ -1,0 +1,10 @@
+using Shared.Database.Base;
+
+namespace Shared.Database.Player;
+
+/// <summary>Equipped skins.</summary>
+public sealed class PlayerSkinEquipDTO : PlayerBaseDTO
+{
+    public int SkinId;
+    public int BgSkinId;
+}
