@@ -1,3 +1,5 @@
+using Velmora.Platform.Content;
+
 namespace Velmora.Game;
 
 /// <summary>Puts a run of the game together: the engine, and the outside services that the settings choose.</summary>
@@ -11,6 +13,14 @@ public static class GameApp
         runtime.Provide(host.Settings);
         runtime.Provide(host.Device);
         runtime.Provide(host.Haptics);
+        runtime.Provide(CreateContentClient(host));
         return runtime;
+    }
+
+    private static HttpClient CreateContentClient(GameHost host)
+    {
+        var packer = new MasterPacker(MasterPacker.DefaultFolder, host.Settings.MasterScrambleValue);
+        return ContentClient.Create(
+            new EmbeddedContentServer(packer, host.Device) { IsOffline = host.Settings.ContentOffline });
     }
 }

@@ -1,9 +1,26 @@
+using Velmora.Platform.Content;
+
 namespace Velmora.Platform;
 
 /// <summary>The content of the optional <c>settings.json</c>. With the defaults, nothing leaves the machine.</summary>
 public sealed record Settings
 {
     public static Settings Current => Runtime.Current.Get<Settings>();
+
+    /// <summary>The content server's base address: HTTPS, or plain HTTP on loopback.</summary>
+    public string ContentServerUrl { get; init; } = EmbeddedContentServer.BaseUrl;
+
+    /// <summary>The whole address of the region endpoint.</summary>
+    public string RegionUrl { get; init; } = EmbeddedContentServer.RegionUrl;
+
+    /// <summary>Makes the embedded content server, and with it the region endpoint, unreachable.</summary>
+    public bool ContentOffline { get; init; }
+
+    /// <summary>What the content server XORs the text of its master files with.</summary>
+    public byte MasterScrambleValue { get; init; } = 0x5A;
+
+    /// <summary>The key file, absolute or within the data folder; empty for the one that ships with the game.</summary>
+    public string KeyFile { get; init; } = "";
 
     /// <summary>The terms of use; empty for the page that ships with the game.</summary>
     public string TermsUrl { get; init; } = "";

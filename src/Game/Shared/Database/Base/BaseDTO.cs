@@ -1,3 +1,5 @@
+using Shared.Config;
+
 namespace Shared.Database.Base;
 
 /// <summary>
@@ -8,7 +10,7 @@ namespace Shared.Database.Base;
 public abstract class BaseDTO
 {
     /// <summary>What a text column holds until it is first set.</summary>
-    public const string Unset = "0";
+    public const string Unset = GlobalParameter.StringZero;
 
     public int Id;
 }

@@ -1,4 +1,4 @@
-namespace Shared.Config;
+namespace Shared.Service.OutGame.Shop;
 
 /// <summary>How a shop entry is paid for; master tables hold it by name.</summary>
 public enum ShopCostType

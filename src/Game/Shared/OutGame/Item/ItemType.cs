@@ -1,4 +1,4 @@
-namespace Shared.Config;
+namespace Shared.OutGame.Item;
 
 /// <summary>A kind of reward; master tables hold it by name.</summary>
 public enum ItemType

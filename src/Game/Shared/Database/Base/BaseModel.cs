@@ -1,0 +1,18 @@
+namespace Shared.Database.Base;
+
+/// <summary>A set of tables that are loaded together.</summary>
+public abstract class BaseModel<TTable>
+    where TTable : ITable
+{
+    public abstract IReadOnlyList<TTable> Tables { get; }
+
+    /// <summary>Reads every table into its cache.</summary>
+    /// <exception cref="SaveUnavailableException">A table cannot be read.</exception>
+    public void CacheFromDB()
+    {
+        foreach (var table in Tables)
+        {
+            SaveUnavailableException.Guard(table.Record2Cache);
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using Shared.Database.SQLite;
+using Shared.MVVM;
+
+namespace Shared.Database.Base;
+
+/// <summary>Holds back the saves of one action of the player and stores them in one transaction.</summary>
+internal sealed class SaveQueue : Singleton<SaveQueue>
+{
+    private readonly List<PendingSave> _pending = [];
+
+    // The tables of actions that were not stored. Their caches are ahead of the file, so a later save of just one of
+    // them would store half an action: that save takes the others along.
+    private readonly Dictionary<ITable, Action> _behind = [];
+    private int _depth;
+
+    public int Save(PendingSave save)
+    {
+        _pending.Add(save);
+        return _depth > 0 ? SQLiteHelper.Define.SQLITE_OK : Flush();
+    }
+
+    public bool Run(Action action)
+    {
+        _depth++;
+        try
+        {
+            action();
+        }
+        catch when (_depth == 1)
+        {
+            FallBehind(TakePending());
+            throw;
+        }
+        finally
+        {
+            _depth--;
+        }
+
+        return _depth > 0 || _pending.Count == 0 || Flush() == SQLiteHelper.Define.SQLITE_OK;
+    }
+
+    private int Flush()
+    {
+        var saves = TakePending();
+        var catchesUp = saves.Any(save => _behind.ContainsKey(save.Table));
+        List<Action> writes = [.. saves.Select(save => save.WriteRows)];
+        if (catchesUp)
+        {
+            writes.AddRange(_behind.Values);
+        }
+
+        var code = SQLiteHelper.I.RunInTransaction(() => writes.ForEach(write => write()));
+        if (code != SQLiteHelper.Define.SQLITE_OK)
+        {
+            FallBehind(saves);
+        }
+        else if (catchesUp)
+        {
+            _behind.Clear();
+        }
+
+        return code;
+    }
+
+    private PendingSave[] TakePending()
+    {
+        PendingSave[] saves = [.. _pending];
+        _pending.Clear();
+        return saves;
+    }
+
+    private void FallBehind(PendingSave[] saves)
+    {
+        if (saves.Length > 1)
+        {
+            foreach (var save in saves)
+            {
+                _behind[save.Table] = save.WriteTable;
+            }
+        }
+    }
+}

@@ -1,0 +1,147 @@
+using R3;
+using Shared.API;
+using Shared.Config;
+using Shared.Database.Base;
+using Shared.Database.Game;
+using Shared.Database.Master;
+using Shared.Database.Player;
+using Shared.Database.SQLite;
+using Shared.Database.Version;
+using Shared.MVVM;
+using Shared.Service.Foundation;
+using Shared.Utility;
+using Velmora.Engine.Storage;
+using Velmora.Platform;
+
+namespace Shared.Database;
+
+/// <summary>Every table of the game, and the two steps of the start-up that fill them.</summary>
+public sealed class DBModel : Singleton<DBModel>
+{
+    private const string SaveFailedMessage =
+        "Your progress could not be saved. Check that there is free space on your device.";
+
+    public PlayerModel Player { get; } = new();
+
+    public VersionMasterModel Version { get; } = new();
+
+    public GameMasterModel Game { get; } = new();
+
+    public bool IsInitialize { get; private set; }
+
+    public bool IsCompleteLoadMasterData { get; private set; }
+
+    public bool IsCompleteReady => IsInitialize && IsCompleteLoadMasterData;
+
+    /// <summary>Gives one message for the player once a write has failed, also to those who subscribe later.</summary>
+    public Observable<string> OnSaveFailed =>
+        SQLiteHelper.I.HasWriteFailed.Where(failed => failed).Select(_ => SaveFailedMessage);
+
+    /// <summary>Puts the key file in place, then creates or widens the player tables and loads them.</summary>
+    /// <exception cref="SaveUnavailableException">The save cannot be used; its file is left as it is.</exception>
+    public void Init()
+    {
+        if (IsInitialize)
+        {
+            return;
+        }
+
+        CopyDataFile();
+        SaveUnavailableException.Guard(SQLiteHelper.I.CheckIntegrity);
+        Player.Init();
+        Player.CacheFromDB();
+
+        // A save that could not be widened can still be played; one that could not be created cannot.
+        if (!Player.Tables.All(table => table.IsUsable))
+        {
+            throw SaveUnavailableException.NoAccess();
+        }
+
+        IsInitialize = true;
+    }
+
+    /// <summary>
+    /// Runs one action of the player and stores all that it saves in one transaction, so that a crash cannot cut it
+    /// in half. A transaction inside another joins it. When the write fails or the action throws, nothing is stored
+    /// and the caches keep their changes; the next save of one of those tables then stores them all together.
+    /// </summary>
+    /// <returns>False when the saves could not be stored. An inner transaction cannot know yet and says true.</returns>
+    public bool Transaction(Action action) => SaveQueue.I.Run(action);
+
+    /// <summary>Downloads the version master, then downloads the game master or reads the stored one.</summary>
+    /// <returns>False when <paramref name="onFailed"/> was called; the start-up must then stop.</returns>
+    /// <exception cref="SaveUnavailableException">The stored game master cannot be read.</exception>
+    public async Task<bool> LoadMasterData(
+        MasterEnvType env, Action? onLoadVersion, Action<GlobalErrorType> onFailed, CancellationToken token = default)
+    {
+        if (await Version.Download(GetMasterDownloadUrl(env, MasterType.Version), token) == DownloadResult.Failed)
+        {
+            onFailed(GlobalErrorType.DownloadVersionMaster);
+            return false;
+        }
+
+        onLoadVersion?.Invoke();
+        if (!VersionService.I.ShouldUpdateGameMaster())
+        {
+            Game.CacheFromDB();
+        }
+        else if (!await UpdateGameMaster(env, token))
+        {
+            onFailed(GlobalErrorType.DownloadGameMaster);
+            return false;
+        }
+
+        PlayerService.I.SetFirstAppVersion();
+        IsCompleteLoadMasterData = true;
+        return true;
+    }
+
+    /// <summary>The address of a master set; empty when the environment has none.</summary>
+    public string GetMasterDownloadUrl(MasterEnvType env, MasterType type) => type == MasterType.Version
+        ? URL.VERSION_MASTER_URL
+        : URL.GAME_MASTER_URL(
+            env, type.ToString().ToLowerInvariant(), VersionService.I.GetReleasedMasterEntity()?.AppVersion ?? "");
+
+    private async Task<bool> UpdateGameMaster(MasterEnvType env, CancellationToken token)
+    {
+        var result = await Game.Download(GetMasterDownloadUrl(env, MasterType.Game), token);
+
+        // A master that could not be stored serves this run, and the old versions make the next start fetch it again.
+        if (result == DownloadResult.Stored)
+        {
+            Transaction(() =>
+            {
+                PlayerService.I.SetGameVersion(VersionService.I.GetGameMasterVersion());
+                VersionService.I.RefreshAppVersion();
+            });
+        }
+
+        return result != DownloadResult.Failed;
+    }
+
+    private static void CopyDataFile()
+    {
+        var source = Settings.Current.KeyFile is { Length: > 0 } configured
+            ? Path.Combine(Runtime.Current.Options.DataFolder, configured)
+            : Resources.FindFile($"Data/{EasySaveUtility.KeyFileName}");
+        if (source is null || new TaggedFile(source).Get(EasySaveUtility.DBKeyTag, "") is "")
+        {
+            throw SaveUnavailableException.NoKey();
+        }
+
+        try
+        {
+            // An unchanged copy is left alone, so that the game still starts on a full disk.
+            var copy = EasySaveUtility.DataPath;
+            var content = File.ReadAllBytes(source);
+            if (!File.Exists(copy) || !content.SequenceEqual(File.ReadAllBytes(copy)))
+            {
+                AtomicFile.Write(copy, content);
+            }
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            throw SaveUnavailableException.NoAccess(error);
+        }
+    }
+}

@@ -1,0 +1,12 @@
+using System.Text.Json;
+using Shared.Database.Base;
+
+namespace Shared.Database.Master;
+
+/// <summary>A table that is replaced whole by each import.</summary>
+public interface IMasterTable : ITable
+{
+    /// <summary>Fills the cache from the table's entry in an object of tables; nothing is written.</summary>
+    /// <exception cref="InvalidDataException">The entry is no table, or holds a value that does not convert.</exception>
+    void CacheFromJson(JsonElement json);
+}

@@ -1,0 +1,82 @@
+using System.Text;
+using SQLitePCL;
+using static SQLitePCL.raw;
+
+namespace Shared.Database.SQLite;
+
+/// <summary>
+/// An open, keyed database file. Every failure is a <see cref="SQLiteException"/>, and closing rolls back a
+/// transaction that was not committed.
+/// </summary>
+public sealed class SQLiteConnection : IDisposable
+{
+    private readonly sqlite3 _handle;
+
+    static SQLiteConnection() => Batteries_V2.Init();
+
+    private SQLiteConnection(sqlite3 handle) => _handle = handle;
+
+    /// <summary>Opens the file, creating it when it does not exist.</summary>
+    public static SQLiteConnection Open(string path, string key)
+    {
+        // Given no key, the library would write the file in the clear.
+        if (key.Length == 0)
+        {
+            throw new SQLiteException(SQLITE_AUTH, "there is no database key");
+        }
+
+        var code = sqlite3_open(path, out var handle);
+        var connection = new SQLiteConnection(handle);
+        try
+        {
+            connection.Check(code);
+            connection.Check(sqlite3_key(handle, Encoding.UTF8.GetBytes(key)));
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    public SQLiteStatement Prepare(string query)
+    {
+        Check(sqlite3_prepare_v2(_handle, query, out var statement));
+        return new SQLiteStatement(this, statement);
+    }
+
+    public void Execute(string query) => Check(sqlite3_exec(_handle, query));
+
+    /// <summary>The first cell of the first row; null when there is no row.</summary>
+    public object? ExecuteScalar(string query)
+    {
+        using var statement = Prepare(query);
+        return statement.Step() ? statement.GetCell(0) : null;
+    }
+
+    public DataTable ExecuteQuery(string query)
+    {
+        using var statement = Prepare(query);
+        var columns = Enumerable.Range(0, statement.ColumnCount);
+        var table = new DataTable([.. columns.Select(statement.GetColumnName)]);
+        while (statement.Step())
+        {
+            table.AddRow([.. columns.Select(statement.GetCell)]);
+        }
+
+        return table;
+    }
+
+    public bool IsExistTable(string tableName) => ExecuteScalar(QueryBuilder.ExistTableQuery(tableName)) is > 0L;
+
+    public void Dispose() => _handle.Dispose();
+
+    internal void Check(int code)
+    {
+        if (code != SQLITE_OK)
+        {
+            throw new SQLiteException(code, sqlite3_errmsg(_handle).utf8_to_string());
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using Shared.Database.SQLite;
+using SQLitePCL;
+
+namespace Shared.Database;
+
+/// <summary>The save cannot be used, so the game must not start. The message is written for the player.</summary>
+public sealed class SaveUnavailableException : Exception
+{
+    public const string Title = "Save Data Error";
+
+    private SaveUnavailableException(string message, Exception? cause = null)
+        : base(message, cause)
+    {
+    }
+
+    internal static SaveUnavailableException NoKey() => new(
+        "The game's key file is missing or damaged. Please reinstall the game. Your save has not been changed.");
+
+    internal static SaveUnavailableException NoAccess(Exception? cause = null) => new(
+        "Your save could not be opened. Check that there is free space and that the data folder can be written to.",
+        cause);
+
+    /// <summary>Runs a read of the save and turns its failure into words for the player.</summary>
+    internal static void Guard(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (SQLiteException error) when (error.Code is raw.SQLITE_CANTOPEN or raw.SQLITE_BUSY or raw.SQLITE_IOERR)
+        {
+            throw NoAccess(error);
+        }
+        catch (Exception error) when (error is SQLiteException or FormatException or OverflowException
+            or InvalidCastException)
+        {
+            throw new SaveUnavailableException(
+                "Your save is damaged or belongs to another key. The file has been left as it is.", error);
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using System.Text.Json;
+using Shared.Database.Master;
+
+namespace Shared.Database.Version;
+
+/// <summary>Says which game master to use and whether the app must be updated. It is fetched at every start.</summary>
+public sealed class VersionMasterModel() : MasterModel(MasterType.Version)
+{
+    public VersionInfoDAO VersionInfo { get; } = new();
+    public ReleasedMasterDAO ReleasedMaster { get; } = new();
+
+    public override IReadOnlyList<IMasterTable> Tables => [VersionInfo, ReleasedMaster];
+
+    public override void CacheFromJson(JsonElement json)
+    {
+        base.CacheFromJson(json);
+        if (ReleasedMaster.Values.Count == 0)
+        {
+            throw new InvalidDataException("The version master lists no released version.");
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using Shared.Config;
+using Shared.Database;
+using Shared.Database.Base;
+using Shared.Database.Player;
+using Shared.MVVM;
+using Shared.Native;
+using Shared.Utility;
+
+namespace Shared.Service.Foundation;
+
+/// <summary>The player's identity, the master environment in use, and when and with what the game was started.</summary>
+public sealed class PlayerService : Singleton<PlayerService>
+{
+    public string UserId => Row.UserId;
+
+    public string MasterEnv => Row.MasterEnv;
+
+    /// <summary>The version of the stored game master.</summary>
+    public int GameVersion => Row.GameVersion;
+
+    public bool IsAgreeServiceTerms => Row.IsAgreeServiceTerms;
+
+    public long GameStartedAt => Row.GameStartedAt;
+
+    public long FirstBootTime => Row.FirstBootTime;
+
+    private static PlayerInfoDTO Row => DBModel.I.Player.PlayerInfo.Value;
+
+    /// <summary>Gives a new player an id and the production environment.</summary>
+    public void Init()
+    {
+        var isNew = Row.MasterEnv == BaseDTO.Unset;
+        if (isNew)
+        {
+            Row.MasterEnv = nameof(MasterEnvType.prd);
+            Row.IsShareMyData = true;
+        }
+
+        if (isNew || Row.UserId == BaseDTO.Unset)
+        {
+            Row.UserId = KVUtil.CreateUuid();
+            Save();
+        }
+    }
+
+    /// <summary>Records this start, and with it the first one.</summary>
+    public void SaveTime()
+    {
+        Row.GameStartedAt = KVTimeUtil.GetNow();
+        if (Row.FirstBootTime == 0)
+        {
+            Row.FirstBootTime = Row.GameStartedAt;
+        }
+
+        Save();
+    }
+
+    public void SetGameVersion(int version)
+    {
+        Row.GameVersion = version;
+        Save();
+    }
+
+    public void SetFirstAppVersion()
+    {
+        if (IsUnset(Row.FirstAppVersion))
+        {
+            Row.FirstAppVersion = KVAppVersion.GetAppVersion();
+            Save();
+        }
+    }
+
+    public void SetAgreeServiceTerms(bool agree)
+    {
+        Row.IsAgreeServiceTerms = agree;
+        Save();
+    }
+
+    /// <summary>A line such as "1.4.0_prd(12)", and whether that master was released for the app version.</summary>
+    public (string Text, bool IsSame) GetDisplayMasterInfo(string appVersion)
+    {
+        var env = MasterEnv.Contains("test", StringComparison.Ordinal) ? MasterEnv[^1..].ToLowerInvariant() : MasterEnv;
+        var release = VersionService.I.GetReleasedMasterEntity() ?? new();
+        return ($"{release.AppVersion}_{env}({release.AndroidMasterVersion})", release.AppVersion == appVersion);
+    }
+
+    private static bool IsUnset(string text) => text is "" or BaseDTO.Unset;
+
+    private static void Save() => DBModel.I.Player.PlayerInfo.SaveAll();
+}
