@@ -1,6 +1,5 @@
 using System.Net;
 using Shared.Utility;
-using Velmora.Engine;
 
 namespace Shared.API;
 

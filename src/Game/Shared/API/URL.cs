@@ -1,5 +1,4 @@
 using Shared.Config;
-using Velmora.Engine;
 using Velmora.Platform;
 
 namespace Shared.API;

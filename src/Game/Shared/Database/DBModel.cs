@@ -1,4 +1,3 @@
-using R3;
 using Shared.API;
 using Shared.Config;
 using Shared.Database.Base;

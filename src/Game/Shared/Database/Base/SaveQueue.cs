@@ -11,32 +11,38 @@ internal sealed class SaveQueue : Singleton<SaveQueue>
     // The tables of actions that were not stored. Their caches are ahead of the file, so a later save of just one of
     // them would store half an action: that save takes the others along.
     private readonly Dictionary<ITable, Action> _behind = [];
-    private int _depth;
+    private bool _isOpen;
 
     public int Save(PendingSave save)
     {
         _pending.Add(save);
-        return _depth > 0 ? SQLiteHelper.Define.SQLITE_OK : Flush();
+        return _isOpen ? SQLiteHelper.Define.SQLITE_OK : Flush();
     }
 
     public bool Run(Action action)
     {
-        _depth++;
+        if (_isOpen)
+        {
+            action();
+            return true;
+        }
+
+        _isOpen = true;
         try
         {
             action();
         }
-        catch when (_depth == 1)
+        catch
         {
             FallBehind(TakePending());
             throw;
         }
         finally
         {
-            _depth--;
+            _isOpen = false;
         }
 
-        return _depth > 0 || _pending.Count == 0 || Flush() == SQLiteHelper.Define.SQLITE_OK;
+        return _pending.Count == 0 || Flush() == SQLiteHelper.Define.SQLITE_OK;
     }
 
     private int Flush()

@@ -2,7 +2,6 @@ using System.Text.Json;
 using Shared.API;
 using Shared.Database.Base;
 using Shared.Database.SQLite;
-using Velmora.Engine;
 
 namespace Shared.Database.Master;
 

@@ -1,10 +1,8 @@
 using System.Globalization;
-using R3;
 using Shared.Database.Base;
 using Shared.MVVM;
 using Shared.Utility;
 using SQLitePCL;
-using Velmora.Engine;
 
 namespace Shared.Database.SQLite;
 

@@ -2,7 +2,6 @@ using Shared.Database;
 using Shared.Database.Base;
 using Shared.Database.Player;
 using Shared.MVVM;
-using Velmora.Engine;
 
 namespace Shared.Service.Foundation;
 

@@ -1,0 +1,99 @@
+using Shared.Database;
+using Shared.Database.SQLite;
+using Shared.Service.Foundation;
+using Shared.Utility;
+using Velmora.Engine.Storage;
+using Velmora.Platform;
+
+namespace Velmora.Game.Tests.Database;
+
+public sealed class OpeningTests
+{
+    private const int PageSize = 4096;
+
+    private static readonly string OtherKey = $"x'{new string('7', 64)}'";
+
+    private static string DatabasePath => SQLiteHelper.Define.DatabasePath;
+
+    [Theory]
+    [InlineData("another key", "another key")]
+    [InlineData("no key file", "key file is missing")]
+    [InlineData("no key in the key file", "key file is missing")]
+    [InlineData("a flipped bit in the last page", "damaged")]
+    [InlineData("cut in half", "damaged")]
+    [InlineData("cut within the first page", "damaged")]
+    public void A_save_that_cannot_be_read_stops_the_start_and_is_left_as_it_is(string trouble, string message)
+    {
+        using var run = new TestRuntime();
+        run.OpenDatabase();
+        var file = File.ReadAllBytes(DatabasePath);
+        switch (trouble)
+        {
+            case "another key":
+                UseKeyFile(run).Set(EasySaveUtility.DBKeyTag, OtherKey);
+                break;
+            case "no key file":
+                UseKeyFile(run);
+                break;
+            case "no key in the key file":
+                UseKeyFile(run).Set("ServerTimeKey", OtherKey);
+                break;
+            case "a flipped bit in the last page":
+                file[^(PageSize / 2)] ^= 1;
+                break;
+            default:
+                file = file[..(trouble == "cut in half" ? file.Length / 2 : 100)];
+                break;
+        }
+
+        File.WriteAllBytes(DatabasePath, file);
+        var names = Directory.GetFiles(run.DataFolder).Order();
+        run.Restart();
+
+        var error = Assert.Throws<SaveUnavailableException>(DBModel.I.Init);
+
+        Assert.Contains(message, error.Message);
+        Assert.DoesNotContain(OtherKey, error.ToString());
+        Assert.False(DBModel.I.IsInitialize);
+        Assert.Equal(file, File.ReadAllBytes(DatabasePath));
+        Assert.Equal(names, Directory.GetFiles(run.DataFolder).Order());
+    }
+
+    [Fact]
+    public void A_save_whose_rows_cannot_be_created_stops_the_start()
+    {
+        using var run = new TestDatabase();
+        run.ExecuteSql("DELETE FROM player_wallet");
+        run.FailWrites("player_wallet");
+
+        Assert.Contains("free space", Assert.Throws<SaveUnavailableException>(run.Restart).Message);
+    }
+
+    [Fact]
+    public void A_file_in_the_older_cipher_format_is_migrated()
+    {
+        using var run = new TestRuntime();
+        run.OpenDatabase();
+        var userId = PlayerService.I.UserId;
+        var older = Path.Combine(run.DataFolder, "older.db");
+        run.ExecuteSql($"""
+            ATTACH DATABASE '{older}' AS older KEY "{EasySaveUtility.GetDBKey()}";
+            PRAGMA older.cipher_compatibility = 3;
+            SELECT sqlcipher_export('older');
+            """);
+        File.Move(older, DatabasePath, overwrite: true);
+        Assert.Throws<SQLiteException>(() => run.QuerySql(QueryBuilder.CipherTest));
+
+        run.Restart();
+        run.OpenDatabase();
+
+        Assert.Equal(userId, PlayerService.I.UserId);
+        Assert.Equal(userId, run.QuerySql("SELECT user_id FROM player_info"));
+    }
+
+    private static TaggedFile UseKeyFile(TestRuntime run)
+    {
+        run.Host = run.Host with { Settings = new Settings { KeyFile = "other.bytes" } };
+        return new TaggedFile(Path.Combine(run.DataFolder, "other.bytes"));
+    }
+}

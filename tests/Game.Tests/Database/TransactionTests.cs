@@ -1,0 +1,74 @@
+using Shared.Database;
+
+namespace Velmora.Game.Tests.Database;
+
+public sealed class TransactionTests
+{
+    [Fact]
+    public void Nothing_is_stored_until_the_outermost_transaction_ends()
+    {
+        using var run = new TestDatabase();
+
+        var isStored = DBModel.I.Transaction(() =>
+        {
+            DBModel.I.Transaction(SpendCoins);
+            Assert.Equal("0|0", Stored(run));
+            GrantHeart();
+        });
+
+        Assert.True(isStored);
+        Assert.Equal("-5|1", Stored(run));
+    }
+
+    [Fact]
+    public void A_failed_transaction_is_never_stored_by_halves_not_even_by_a_later_save()
+    {
+        using var run = new TestDatabase();
+        run.FailWrites("player_heart");
+
+        var isStored = DBModel.I.Transaction(() =>
+        {
+            SpendCoins();
+            GrantHeart();
+        });
+        SpendCoins();
+
+        Assert.False(isStored);
+        Assert.Equal("0|0", Stored(run));
+        Assert.True(DBModel.I.Transaction(() => DBModel.I.Player.PlayerStreak.SaveAll()));
+
+        run.AllowWrites("player_heart");
+        SpendCoins();
+        Assert.Equal("-15|1", Stored(run));
+    }
+
+    [Fact]
+    public void An_action_that_throws_stores_nothing_and_leaves_no_transaction_open()
+    {
+        using var run = new TestDatabase();
+
+        Assert.Throws<TimeoutException>(() => DBModel.I.Transaction(() =>
+        {
+            SpendCoins();
+            DBModel.I.Transaction(() => throw new TimeoutException());
+        }));
+        GrantHeart();
+
+        Assert.Equal("0|1", Stored(run));
+    }
+
+    private static void SpendCoins()
+    {
+        DBModel.I.Player.PlayerWallet.Value.Coin -= 5;
+        DBModel.I.Player.PlayerWallet.SaveAll();
+    }
+
+    private static void GrantHeart()
+    {
+        DBModel.I.Player.PlayerHeart.Value.ExtraHeartCount++;
+        DBModel.I.Player.PlayerHeart.SaveAll();
+    }
+
+    private static object? Stored(TestRuntime run) =>
+        run.QuerySql("SELECT coin || '|' || extra_heart_count FROM player_wallet, player_heart");
+}
