@@ -3,7 +3,7 @@ using Shared.Config;
 namespace Shared.Utility;
 
 /// <summary>Texts for display.</summary>
-public static class TextUtil
+public static partial class TextUtil
 {
     /// <summary>The text, or the empty text where it is one of the markers for "unset".</summary>
     public static string ValidateText2TextOrEmpty(string? text) =>
