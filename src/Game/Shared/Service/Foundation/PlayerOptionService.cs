@@ -1,3 +1,4 @@
+using Shared.Audio;
 using Shared.Database;
 using Shared.Database.Player;
 using Shared.MVVM;
@@ -50,6 +51,14 @@ public sealed class PlayerOptionService : Singleton<PlayerOptionService>
     {
         Row.EnableBgm = enable;
         Table.SaveAll();
+        if (Bgm)
+        {
+            KVAudioManager.Instance?.CrossFadeBGM(path);
+        }
+        else
+        {
+            KVAudioManager.Instance?.StopBGM();
+        }
     }
 
     public void SwitchEnableSe()
