@@ -1,3 +1,4 @@
+using Velmora.Platform;
 using Velmora.Platform.Content;
 
 namespace Velmora.Game;
@@ -14,6 +15,7 @@ public static class GameApp
         runtime.Provide(host.Device);
         runtime.Provide(host.Haptics);
         runtime.Provide(CreateContentClient(host));
+        StandIns.Provide(runtime, host.Settings, host.Launcher);
         return runtime;
     }
 

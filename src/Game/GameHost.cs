@@ -1,5 +1,6 @@
 using Velmora.Platform;
 using Velmora.Platform.Device;
+using Velmora.Platform.Programs;
 
 namespace Velmora.Game;
 
@@ -11,6 +12,9 @@ public sealed record GameHost
     public required IHaptics Haptics { get; init; }
 
     public IDevice Device { get; init; } = new LocalDevice();
+
+    /// <summary>Starts the programs that open links and show notifications.</summary>
+    public IProgramLauncher Launcher { get; init; } = new ProgramLauncher();
 
     public Settings Settings { get; init; } = new();
 

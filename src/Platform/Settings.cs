@@ -1,4 +1,5 @@
 using Velmora.Platform.Content;
+using Velmora.Platform.Links;
 
 namespace Velmora.Platform;
 
@@ -22,11 +23,16 @@ public sealed record Settings
     /// <summary>The key file, absolute or within the data folder; empty for the one that ships with the game.</summary>
     public string KeyFile { get; init; } = "";
 
-    /// <summary>The terms of use; empty for the page that ships with the game.</summary>
-    public string TermsUrl { get; init; } = "";
+    /// <summary>The terms of use: a web address, or the page that ships with the game.</summary>
+    public string TermsUrl { get; init; } = ShippedPage.Terms;
 
-    /// <summary>The privacy policy; empty for the page that ships with the game.</summary>
-    public string PrivacyPolicyUrl { get; init; } = "";
+    /// <summary>The privacy policy: a web address, or the page that ships with the game.</summary>
+    public string PrivacyPolicyUrl { get; init; } = ShippedPage.Privacy;
 
     public ServiceKeys Keys { get; init; } = new();
+
+    /// <summary>What the remote configuration serves, such as "masterEnv".</summary>
+    public Dictionary<string, string> RemoteConfig { get; init; } = [];
+
+    public StandInSettings StandIns { get; init; } = new();
 }

@@ -27,6 +27,7 @@ public partial class TestRuntime : IDisposable
         Host = new GameHost
         {
             Haptics = Haptics,
+            Launcher = Launcher,
             Settings = settings ?? new Settings(),
             Device = device ?? new LocalDevice { CountryCode = "JP" },
             IsDeveloper = isDeveloper,
@@ -42,6 +43,8 @@ public partial class TestRuntime : IDisposable
     public FakeClock Clock { get; } = new();
 
     public RecordingHaptics Haptics { get; } = new();
+
+    public RecordingLauncher Launcher { get; } = new();
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("velmora-").FullName;
 

@@ -1,0 +1,94 @@
+using Shared.Config;
+using Shared.MVVM;
+using Shared.Service.Foundation;
+using Velmora.Platform.Ads;
+using Velmora.Platform.RemoteConfig;
+using Velmora.Platform.Reporting;
+
+namespace Shared.Service.Analytics;
+
+/// <summary>Starts the analytics service, and speaks to the remote configuration and the crash reporter.</summary>
+public sealed class FirebaseService : Singleton<FirebaseService>
+{
+    public const string AB_TEST_VERSION_ID_KEY = "ab_test_version_id";
+
+    private static readonly TimeSpan RemoteConfigTimeOut = TimeSpan.FromSeconds(10);
+
+    private IDisposable? _timeOutDisposable;
+    private bool _isLoadRemoteConfig;
+
+    private static IAnalytics Analytics => Runtime.Current.Get<IAnalytics>();
+
+    private static IRemoteConfig RemoteConfig => Runtime.Current.Get<IRemoteConfig>();
+
+    private static ICrashReporter CrashReporter => Runtime.Current.Get<ICrashReporter>();
+
+    /// <summary>Starts the services and returns at once; <see cref="RemoteConfigsReady"/> waits for them.</summary>
+    public void InitFirebaseSDK()
+    {
+        _timeOutDisposable?.Dispose();
+        Start().Forget();
+    }
+
+    /// <summary>Waits until the fetched values are active, or gives up on them and leaves the defaults.</summary>
+    public async Task RemoteConfigsReady()
+    {
+        if (_isLoadRemoteConfig)
+        {
+            return;
+        }
+
+        using var timeOut = _timeOutDisposable = Observable.Timer(RemoteConfigTimeOut).Subscribe(_ =>
+        {
+            _isLoadRemoteConfig = true;
+            AnalyticsService.I.SendEvent(AnalyticsEventNameUtil.Misc.FirebaseRemoteConfigFetchTimeout);
+        });
+        await Wait.Until(() => _isLoadRemoteConfig, Runtime.Current.Lifetime);
+    }
+
+    public string GetRemoteConfigValue(string key) => RemoteConfig.GetString(key);
+
+    public string GetABTestVersionId() => GetRemoteConfigValue(AB_TEST_VERSION_ID_KEY);
+
+    public void SetPrevMasterEnv(string value) => Analytics.SetUserProperty("prev_master_env", value);
+
+    public void OnAdRevenuePaidEvent(string adUnitId, AdImpression impressionData) =>
+        FirebaseAnalyticsService.I.OnAdRevenuePaidEvent(adUnitId, impressionData);
+
+    public void SetShareMyData(bool enable)
+    {
+        CrashReporter.IsCollectionEnabled = enable;
+        Analytics.IsCollectionEnabled = enable;
+    }
+
+    /// <summary>Files a fatal report. The application keeps running, and it is for the caller to stop.</summary>
+    public void SendExceptionAsFatal(string message)
+    {
+        CrashReporter.AddLogLine("強制的に致命的なエラーとしてFirebaseにエラーログを送信する");
+        CrashReporter.ReportsUncaughtAsFatal = true;
+        CrashReporter.ReportUncaught(new InvalidOperationException(message));
+    }
+
+    private async Task Start()
+    {
+        if (await Analytics.CheckDependencies())
+        {
+            LoadRemoteConfig().Forget();
+            Analytics.SetUserId(PlayerService.I.UserId);
+        }
+    }
+
+    private async Task LoadRemoteConfig()
+    {
+        RemoteConfig.SetDefaults(new Dictionary<string, string>
+        {
+            [GlobalParameter.MasterEnvKey] = nameof(MasterEnvType.prd),
+        });
+        if (await RemoteConfig.Fetch())
+        {
+            await RemoteConfig.Activate();
+            Analytics.GetInstallationToken().Forget();
+            _isLoadRemoteConfig = true;
+        }
+    }
+}

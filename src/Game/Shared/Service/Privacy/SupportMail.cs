@@ -1,0 +1,23 @@
+using Shared.Native;
+using Velmora.Platform.Links;
+
+namespace Shared.Service.Privacy;
+
+/// <summary>Opens a draft in the player's mail program, with the device's facts filled into its body.</summary>
+internal static class SupportMail
+{
+    public static void Open(string address, string subject, string body)
+    {
+        var device = CommonNativePlugin.GetAndroidContext();
+        var text = body
+            .Replace("{os_name}", device.OsName)
+            .Replace("{app_version}", device.AppVersion)
+            .Replace("{model}", device.Model)
+            .Replace("{idfa}", device.AdvertisingId);
+
+        // The address comes from a server, and must not be able to add fields such as an attachment.
+        var recipient = Uri.EscapeDataString(address).Replace("%40", "@").Replace("%2B", "+");
+        Runtime.Current.Get<ILinkOpener>().Open(
+            $"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(text)}");
+    }
+}

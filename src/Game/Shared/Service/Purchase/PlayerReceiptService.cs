@@ -1,0 +1,104 @@
+using Shared.Database;
+using Shared.Database.Base;
+using Shared.Database.Game;
+using Shared.Database.Player;
+using Shared.MVVM;
+using Shared.Utility;
+using Velmora.Platform.Store;
+
+namespace Shared.Service.Purchase;
+
+/// <summary>The purchase log: one row for each attempt, and for each store purchase that matched none.</summary>
+public sealed class PlayerReceiptService : Singleton<PlayerReceiptService>
+{
+    /// <summary>The id that stands for no row.</summary>
+    public const int NoReceipt = 0;
+
+    private static PlayerReceiptDAO Table => DBModel.I.Player.PlayerReceipt;
+
+    private static string Now => KVTimeUtil.GetTimeStr(KVTimeUtil.GetNow());
+
+    /// <summary>Opens the row of a purchase that is about to start.</summary>
+    public int AddPlayerReceipt(IapProductDTO dto) => Add(dto, PurchaseStatus.Init, product: null);
+
+    /// <summary>Opens a row for a non-consumable that the store says the player owns.</summary>
+    public int AddPlayerReceipt(StoreProduct product) =>
+        product.Type == ProductType.NonConsumable && IapProductService.I.GetIapProductByProductId(product.Id) is { } dto
+            ? Add(dto, product.HasReceipt ? PurchaseStatus.Processing : PurchaseStatus.Init, product)
+            : NoReceipt;
+
+    /// <summary>Finds the row that waits for a purchase which the store has delivered, and ties the two.</summary>
+    public int GetPendingPlayerReceiptId(StoreProduct? product)
+    {
+        if (product is not { TransactionId.Length: > 0 })
+        {
+            return NoReceipt;
+        }
+
+        // A purchase whose grant failed is paid for, so its row is as good as one that was interrupted.
+        var tied = RowsOf(product, PurchaseStatus.Processing, PurchaseStatus.RestoreRewardFailed)
+            .FirstOrDefault(row => row.TransactionId == product.TransactionId);
+        if (tied is not null)
+        {
+            return tied.Id;
+        }
+
+        if (RowsOf(product, PurchaseStatus.Deferred, PurchaseStatus.Init).FirstOrDefault() is { } open)
+        {
+            return product.HasReceipt ? UpdatePlayerReceipt(open.Id, PurchaseStatus.Processing, product) : open.Id;
+        }
+
+        return AddPlayerReceipt(product);
+    }
+
+    /// <summary>Whether a row shows that this very transaction has been granted.</summary>
+    public bool IsGranted(StoreProduct product) =>
+        RowsOf(product, PurchaseStatus.Completed, PurchaseStatus.Restored)
+            .Any(row => row.TransactionId == product.TransactionId);
+
+    public int UpdatePlayerReceipt(int id, PurchaseStatus status, StoreProduct? product)
+    {
+        if (Table.Values.FirstOrDefault(row => row.Id == id) is not { } receipt)
+        {
+            return NoReceipt;
+        }
+
+        Save(receipt, status, product);
+        return id;
+    }
+
+    public List<PlayerReceiptDTO> GetPurchasedPlayerReceipts() =>
+        [.. Table.Values.Where(row => (PurchaseStatus)row.Status is PurchaseStatus.Completed or PurchaseStatus.Restored)];
+
+    private static IEnumerable<PlayerReceiptDTO> RowsOf(StoreProduct product, params PurchaseStatus[] states) =>
+        Table.Values.Where(row => row.ProductId == product.Id && states.Contains((PurchaseStatus)row.Status));
+
+    private static int Add(IapProductDTO dto, PurchaseStatus status, StoreProduct? product)
+    {
+        var row = new PlayerReceiptDTO
+        {
+            Id = Table.CreateIndex(),
+            IapId = dto.IapId,
+            ProductId = dto.ProductId,
+            CreatedDate = Now,
+        };
+        Table.Add(row);
+        Save(row, status, product);
+        return row.Id;
+    }
+
+    private static void Save(PlayerReceiptDTO row, PurchaseStatus status, StoreProduct? product)
+    {
+        row.Status = (int)status;
+        row.UpdatedDate = Now;
+        if (product is not null)
+        {
+            row.TransactionId = OrUnset(product.TransactionId);
+            row.Receipt = OrUnset(product.Receipt);
+        }
+
+        Table.Save(row);
+
+        static string OrUnset(string text) => text.Length > 0 ? text : BaseDTO.Unset;
+    }
+}

@@ -1,0 +1,19 @@
+using System.Text.Json.Serialization;
+
+namespace Velmora.Platform.Ads;
+
+/// <summary>What becomes of a request for a test ad.</summary>
+[JsonConverter(typeof(JsonStringEnumConverter<AdOutcome>))]
+public enum AdOutcome
+{
+    Shown,
+
+    /// <summary>No ad can be loaded.</summary>
+    NoFill,
+
+    /// <summary>The ad loads, and reports a failure when it is to be shown.</summary>
+    FailsToShow,
+
+    /// <summary>The ad loads, and nothing more is heard of it when it is to be shown.</summary>
+    NeverShows,
+}

@@ -1,0 +1,14 @@
+namespace Velmora.Platform.Ads;
+
+/// <summary>How the test ads behave. They read these at every request, so they may change while the game runs.</summary>
+public sealed class AdSettings
+{
+    /// <summary>The service reports no failure of its start: unless it is available, it never reports at all.</summary>
+    public ServiceStatus Status { get; set; }
+
+    public AdOutcome Outcome { get; set; }
+
+    public float InterstitialSeconds { get; set; } = 3f;
+
+    public float RewardedSeconds { get; set; } = 5f;
+}

@@ -1,0 +1,9 @@
+namespace Velmora.Platform.Ads;
+
+/// <summary>Where on the screen a banner sits.</summary>
+public enum BannerPosition
+{
+    TopCenter,
+    Centered,
+    BottomCenter,
+}

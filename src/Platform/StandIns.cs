@@ -1,0 +1,42 @@
+using Velmora.Platform.Ads;
+using Velmora.Platform.Consent;
+using Velmora.Platform.Links;
+using Velmora.Platform.Notifications;
+using Velmora.Platform.Programs;
+using Velmora.Platform.RemoteConfig;
+using Velmora.Platform.Reporting;
+using Velmora.Platform.Review;
+using Velmora.Platform.Store;
+
+namespace Velmora.Platform;
+
+/// <summary>Gives a run the local stand-in of each outside service.</summary>
+public static class StandIns
+{
+    public static void Provide(Runtime runtime, Settings settings, IProgramLauncher launcher)
+    {
+        var outcomes = settings.StandIns;
+        var log = new EventLog(runtime.DataPath(EventLog.FileName));
+        var consentForm = new LocalConsentForm(runtime.Prefs, outcomes);
+
+        Provide<IStore, LocalStore>(new(runtime.DataPath(StoreLedger.FileName), outcomes.Store));
+        Provide<IAdMediation, LocalAds>(new(runtime.Prefs, log, consentForm, outcomes.Ads));
+        Provide<IConsentForm, LocalConsentForm>(consentForm);
+        Provide<IReviewFlow, LocalReviewFlow>(new(outcomes));
+        Provide<IAnalytics, LocalAnalytics>(new(runtime.Prefs, log, outcomes));
+        Provide<IAttribution, LocalAttribution>(new(runtime.Prefs, log));
+        Provide<ICrashReporter, LocalCrashReporter>(new(runtime, log));
+        Provide<IRemoteConfig, LocalRemoteConfig>(new(settings));
+        Provide<INotifications, LocalNotifications>(new(launcher, outcomes));
+        Provide<ILinkOpener, LinkOpener>(new(launcher));
+
+        // The game asks for the interface; the stand-ins' screens and the tests ask for the stand-in itself.
+        void Provide<TService, TStandIn>(TStandIn standIn)
+            where TService : class
+            where TStandIn : class, TService
+        {
+            runtime.Provide<TService>(standIn);
+            runtime.Provide(standIn);
+        }
+    }
+}
