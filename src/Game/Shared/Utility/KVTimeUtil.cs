@@ -95,6 +95,9 @@ public static class KVTimeUtil
     public static void InitDiffTimeFromServer(double serverTime) =>
         DiffTimeFromServer = GetUnixTime(GetDateTime((long)serverTime).AddHours(JstOffsetHours)) - GetUnixTime(LocalNow);
 
+    /// <summary>How many midnights lie between two times; negative when the second is the earlier.</summary>
+    public static int GetDaysBetween(long from, long to) => (GetDateTime(to).Date - GetDateTime(from).Date).Days;
+
     /// <summary>The first moment after the time at which the clock strikes the hour.</summary>
     internal static long GetNextHour(long time, int hour)
     {

@@ -159,8 +159,8 @@ public sealed class FirebaseAnalyticsService : Singleton<FirebaseAnalyticsServic
     /// <summary>Reports on which day of the player's life the master environment last changed.</summary>
     public void SetMasterEnvChangeDay(long masterEnvChangeTime, long firstBootTime)
     {
-        var firstDay = KVTimeUtil.GetDateTime(firstBootTime == 0 ? KVTimeUtil.GetNow() : firstBootTime).Date;
-        var days = (KVTimeUtil.GetDateTime(masterEnvChangeTime).Date - firstDay).Days;
+        var firstBoot = firstBootTime == 0 ? KVTimeUtil.GetNow() : firstBootTime;
+        var days = KVTimeUtil.GetDaysBetween(firstBoot, masterEnvChangeTime);
         Analytics.SetUserProperty("master_env_change_day", $"{Math.Clamp(days, 0, MaxMasterEnvChangeDay)}");
     }
 

@@ -24,6 +24,10 @@ public sealed class PlayerService : Singleton<PlayerService>
 
     public long FirstBootTime => Row.FirstBootTime;
 
+    /// <summary>Calendar days from the first start to today; 0 before that start is recorded.</summary>
+    public int DaysSinceInstall =>
+        FirstBootTime > 0 ? Math.Max(0, KVTimeUtil.GetDaysBetween(FirstBootTime, KVTimeUtil.GetNow())) : 0;
+
     private static PlayerInfoDTO Row => DBModel.I.Player.PlayerInfo.Value;
 
     /// <summary>Gives a new player an id and the production environment.</summary>

@@ -1,0 +1,240 @@
+using Shared.Database;
+using Shared.Database.Player;
+using Shared.MVVM;
+using Shared.Service.Analytics;
+using Shared.Service.Foundation;
+using Shared.Utility;
+
+namespace Shared.Service.OutGame;
+
+/// <summary>
+/// The lives that gate the stages. Only the time at which they are full again is stored, so they refill while the
+/// game is closed.
+/// </summary>
+public sealed class HeartService : Singleton<HeartService>
+{
+    private const int LogEveryRecoveryUpTo = 20;
+    private const int LogEveryTenthRecoveryUpTo = 100;
+
+    private static readonly long LastStorableTime = KVTimeUtil.GetUnixTime(DateTime.MaxValue.Date);
+
+    private readonly ReactiveProperty<HeartStatusData> _status = new(new HeartStatusData());
+    private long _recoveryInterval;
+    private long _adInterval;
+
+    public bool Enable => MaxHeartCount > 0;
+
+    public int MaxHeartCount { get; private set; }
+
+    public int MaxDisplayCount { get; private set; }
+
+    public int MaxDailyShowAdCount { get; private set; }
+
+    /// <summary>The lives as last published; between publications it can lag behind the clock.</summary>
+    public ReadOnlyReactiveProperty<HeartStatusData> Status => _status;
+
+    public bool IsMax => _status.Value.HeartCount >= MaxHeartCount;
+
+    public long AllHeartRecoveryTime
+    {
+        get => KVTimeUtil.ConvertStringToTime(Row.RecoveryDate);
+        private set => Row.RecoveryDate = ToDate(value);
+    }
+
+    public long InfiniteHeartEndTime
+    {
+        get => KVTimeUtil.ConvertStringToTime(Row.InfiniteDate);
+        private set => Row.InfiniteDate = ToDate(value);
+    }
+
+    private static PlayerHeartDAO Table => DBModel.I.Player.PlayerHeart;
+
+    private static PlayerHeartDTO Row => Table.Value;
+
+    private static long LastWatchMovieTime => KVTimeUtil.ConvertStringToTime(Row.LastWatchMovieDate);
+
+    private static int LoggedStageLevel => AnalyticsService.I.GetCappedAndRoundedStageLevel();
+
+    public void Init()
+    {
+        var parameters = ParameterService.I;
+        MaxHeartCount = Math.Max(0, parameters.GetInt("heart_max"));
+        MaxDisplayCount = parameters.GetInt("heart_max_display_count");
+        MaxDailyShowAdCount = parameters.GetInt("heart_recovery_max_daily_show_ad_count");
+        _recoveryInterval = Math.Max(0, parameters.GetInt("heart_recovery_interval"));
+        _adInterval = parameters.GetInt("heart_recovery_ad_interval");
+        UpdateHeartStatus(KVTimeUtil.GetNow());
+    }
+
+    /// <summary>Publishes the lives as they are at <paramref name="time"/>.</summary>
+    public HeartStatusData UpdateHeartStatus(long time) => _status.Value = new HeartStatusData
+    {
+        NormalCount = GetNormalCount(time),
+        ExtraCount = Row.ExtraHeartCount,
+        MaxHeartCount = MaxHeartCount,
+        RecoveryInterval = _recoveryInterval,
+        AllHeartRecoveryTime = AllHeartRecoveryTime,
+        InfiniteHeartEndTime = InfiniteHeartEndTime,
+    };
+
+    /// <summary>Refills normal lives, keeps what is left over as extra lives, and returns the new count.</summary>
+    public int AddHeart(int amount)
+    {
+        var now = KVTimeUtil.GetNow();
+        var toNormal = Math.Min(amount, MaxHeartCount - GetNormalCount(now));
+        if (toNormal > 0)
+        {
+            // A clock that was set back leaves more time to run than all lives take; that must not swallow these.
+            var fullTime = Math.Min(AllHeartRecoveryTime, GetLatestFullTime(now));
+            AllHeartRecoveryTime = Math.Max(now, fullTime - (_recoveryInterval * toNormal));
+        }
+
+        Row.ExtraHeartCount = Balance.Add(Row.ExtraHeartCount, amount - toNormal);
+        var additions = ++Row.RecoveryLogSentCount;
+        var status = SaveAndPublish(now);
+
+        if (additions <= LogEveryRecoveryUpTo || (additions <= LogEveryTenthRecoveryUpTo && additions % 10 == 0))
+        {
+            AnalyticsService.I.SendEvent(AnalyticsEventNameUtil.Heart.Recovery(additions));
+        }
+
+        AxonService.I.SendVirtualResourceTransaction(amount, AxonResourceType.ENERGY);
+        return status.HeartCount;
+    }
+
+    /// <summary>Adds lives that the caller has taken coins for.</summary>
+    public int AddHeartByCoin(int amount)
+    {
+        AnalyticsService.I.SendEvent(AnalyticsEventNameUtil.Heart.RecoveryByCoin(LoggedStageLevel));
+        return AddHeart(amount);
+    }
+
+    /// <summary>Adds lives for a watched ad, which counts against the day's limit.</summary>
+    public int AddHeartByAd(int amount)
+    {
+        Row.WatchMovieDailyCount = KVTimeUtil.IsOverDateLine(LastWatchMovieTime) ? 1 : Row.WatchMovieDailyCount + 1;
+        Row.LastWatchMovieDate = ToDate(KVTimeUtil.GetNow());
+        AnalyticsService.I.SendEvent(AnalyticsEventNameUtil.Heart.RecoveryByAd(LoggedStageLevel));
+        return AddHeart(amount);
+    }
+
+    /// <summary>Fills the normal lives and makes playing free; periods add up.</summary>
+    public void AddInfiniteHeart(int sec)
+    {
+        var now = KVTimeUtil.GetNow();
+        AllHeartRecoveryTime = now;
+        InfiniteHeartEndTime = Math.Max(now, InfiniteHeartEndTime) + sec;
+        SaveAndPublish(now);
+    }
+
+    /// <summary>Spends lives, extra ones first; false when there are not that many.</summary>
+    public bool RemoveHeart(int amount)
+    {
+        var now = KVTimeUtil.GetNow();
+        var isInfinite = now < InfiniteHeartEndTime;
+        if (isInfinite && amount == 1)
+        {
+            return true;
+        }
+
+        if (amount <= 0 || _status.Value.HeartCount < amount)
+        {
+            return false;
+        }
+
+        var paid = isInfinite ? amount - 1 : amount;
+        var fromExtra = Math.Min(Row.ExtraHeartCount, paid);
+        Row.ExtraHeartCount -= fromExtra;
+        if (paid > fromExtra)
+        {
+            var fullTime = Math.Max(now, AllHeartRecoveryTime) + (_recoveryInterval * (paid - fromExtra));
+            AllHeartRecoveryTime = Math.Min(fullTime, GetLatestFullTime(now));
+        }
+
+        Row.RemoveReserveTime = 0;
+        var status = SaveAndPublish(now);
+
+        AxonService.I.SendVirtualResourceTransaction(-amount, AxonResourceType.ENERGY);
+        if (status.NormalCount <= 0)
+        {
+            AnalyticsService.I.SendEvent(AnalyticsEventNameUtil.Heart.Empty(LoggedStageLevel));
+            AxonService.I.SendEnergyDepleted();
+        }
+
+        return true;
+    }
+
+    /// <summary>Puts a life at stake for the stage that starts, unless lives are infinite.</summary>
+    public void ReserveRemove()
+    {
+        var now = KVTimeUtil.GetNow();
+        if (now >= InfiniteHeartEndTime)
+        {
+            Row.RemoveReserveTime = now;
+            Table.SaveAll();
+        }
+    }
+
+    /// <summary>Gives back the life at stake.</summary>
+    public void ResetReserveRemove()
+    {
+        if (Row.RemoveReserveTime > 0)
+        {
+            Row.RemoveReserveTime = 0;
+            Table.SaveAll();
+        }
+    }
+
+    /// <summary>Spends the life at stake, unless it would have refilled since the stage started.</summary>
+    public void RemoveHeartIfReserve()
+    {
+        var reservedAt = Row.RemoveReserveTime;
+        if (reservedAt > 0 && Math.Max(0, KVTimeUtil.GetNow() - reservedAt) < _recoveryInterval)
+        {
+            RemoveHeart(1);
+        }
+    }
+
+    /// <summary>Seconds until a life can be had for an ad again; 0 or less is now.</summary>
+    public long GetWatchMovieRemainTime()
+    {
+        var lastWatched = LastWatchMovieTime;
+        if (Row.WatchMovieDailyCount != 0 && KVTimeUtil.IsOverDateLine(lastWatched))
+        {
+            Row.WatchMovieDailyCount = 0;
+            Table.SaveAll();
+        }
+
+        return Row.WatchMovieDailyCount >= MaxDailyShowAdCount
+            ? KVTimeUtil.GetRemainOverDateLineTime(lastWatched)
+            : Math.Max(0, lastWatched + _adInterval - KVTimeUtil.GetNow());
+    }
+
+    public string Debug_GetRecoveryDate() => Row.RecoveryDate;
+
+    public void Debug_EndInfiniteHeart()
+    {
+        var now = KVTimeUtil.GetNow();
+        InfiniteHeartEndTime = now;
+        SaveAndPublish(now);
+    }
+
+    public void Debug_ResetFreeRecovered()
+    {
+        Row.IsFreeRecovered = false;
+        Table.SaveAll();
+    }
+
+    private static string ToDate(long time) => KVTimeUtil.GetTimeStr(Math.Min(time, LastStorableTime));
+
+    private int GetNormalCount(long time) =>
+        Refill.Available(MaxHeartCount, AllHeartRecoveryTime - time, _recoveryInterval);
+
+    private long GetLatestFullTime(long now) => now + (_recoveryInterval * MaxHeartCount);
+
+    private HeartStatusData SaveAndPublish(long now)
+    {
+        Table.SaveAll();
+        return UpdateHeartStatus(now);
+    }
+}

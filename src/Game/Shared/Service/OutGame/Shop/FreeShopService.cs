@@ -1,0 +1,51 @@
+using Shared.Database;
+using Shared.Database.Game;
+using Shared.Database.Player;
+using Shared.MVVM;
+using Shared.Service.Foundation;
+using Shared.Utility;
+
+namespace Shared.Service.OutGame.Shop;
+
+/// <summary>The shop's free coins, given once per interval.</summary>
+public sealed class FreeShopService : Singleton<FreeShopService>
+{
+    private long _interval;
+
+    private static PlayerFreeShopDAO Table => DBModel.I.Player.PlayerFreeShop;
+
+    public void Init()
+    {
+        var seconds = ParameterService.I.GetParam("shop_free_coin_reward_interval");
+        _interval = seconds > 0 ? int.CreateSaturating(seconds) : TimeSpan.SecondsPerDay;
+    }
+
+    public void ReciveDailyCoinReward(ShopDTO dto, Action? onSuccess, Action? onFail = null)
+    {
+        if (GetDailyCoinRewardResetRamainTime() > 0)
+        {
+            onFail?.Invoke();
+            return;
+        }
+
+        DBModel.I.Transaction(() =>
+        {
+            Table.Value.DailyCoinReciveTime = KVTimeUtil.GetNow();
+            Table.SaveAll();
+            ItemService.I.Recive(dto.ItemType, dto.ItemId, dto.ItemCount);
+        });
+        onSuccess?.Invoke();
+    }
+
+    /// <summary>Seconds until the coins can be taken again; 0 is now, and without an interval it is never.</summary>
+    public long GetDailyCoinRewardResetRamainTime()
+    {
+        if (_interval <= 0)
+        {
+            return long.MaxValue;
+        }
+
+        var receivedAt = Table.Value.DailyCoinReciveTime;
+        return receivedAt <= 0 ? 0 : Math.Max(0, receivedAt + _interval - KVTimeUtil.GetNow());
+    }
+}

@@ -1,0 +1,71 @@
+using Shared.Database.Game;
+using Shared.Service.OutGame;
+
+namespace Velmora.Game.Tests.Economy;
+
+public sealed class LoginBonusTests : IDisposable
+{
+    private readonly EconomyRun _run = new(("login_bonus_enable", 1));
+
+    private static LoginBonusService Bonus => LoginBonusService.I;
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void Each_new_day_gives_the_next_step_however_many_were_missed()
+    {
+        _run.SetRows(Step(1, 2, 20), Step(1, 1, 1), Step(1, 2, 300), Step(2, 1, 4000, repeats: true));
+
+        foreach (var coins in new[] { 1, 321, 4321, 8321 })
+        {
+            var (group, step) = (Bonus.CurrentGroupId, Bonus.CurrentStepId);
+            Assert.True(Bonus.CanRecive());
+            Assert.False(Bonus.IsAlreadyReceive(group, step));
+
+            Bonus.ReciveReward(group);
+            _run.Restart();
+
+            Assert.Equal(coins, EconomyRun.Coins);
+            Assert.True(Bonus.IsAlreadyReceive(group, step));
+            _run.Clock.Now = _run.Clock.Now.AddDays(3);
+        }
+    }
+
+    [Fact]
+    public void The_next_step_waits_for_midnight_even_when_the_clock_goes_back()
+    {
+        var day = _run.Clock.Now.Date;
+        Bonus.ReciveReward(1);
+
+        foreach (var (seconds, canReceive) in new[] { (-1, false), (86399, false), (86400, true) })
+        {
+            _run.Clock.Now = day.AddSeconds(seconds);
+            Assert.Equal(canReceive, Bonus.CanRecive());
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { 2, 4 }, new[] { 1, 2, 3, 4, 2, 4, 2 })]
+    [InlineData(new int[0], new[] { 1, 2, 3, 4, 1, 1, 1 })]
+    public void After_the_last_group_the_repeating_ones_cycle(int[] repeating, int[] groups)
+    {
+        _run.SetRows(Enumerable.Range(1, 4).Select(group => Step(group, 1, 10, repeating.Contains(group))));
+
+        Assert.Equal(groups, Enumerable.Range(0, 7).Select(Bonus.GetGroupId));
+    }
+
+    [Fact]
+    public void A_step_whose_reward_was_not_stored_is_still_due()
+    {
+        _run.SetRows(Step(1, 1, 10), Step(1, 2, 20));
+        _run.FailWrites("player_wallet");
+
+        Bonus.ReciveReward(1);
+        _run.Restart();
+
+        Assert.Equal((true, 0), (Bonus.CanRecive(), Bonus.CurrentStepId));
+    }
+
+    private static LoginBonusDTO Step(int group, int step, int coins, bool repeats = false) =>
+        new() { GroupId = group, StepId = step, ItemType = "Coin", ItemCount = coins, IsRepeat = repeats ? 1 : 0 };
+}
