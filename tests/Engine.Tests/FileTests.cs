@@ -1,0 +1,55 @@
+using Velmora.Engine.Audio;
+using Velmora.Engine.Storage;
+
+namespace Velmora.Engine.Tests;
+
+public sealed class FileTests : IDisposable
+{
+    private readonly TestRuntime _run = new();
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData("{\"level\": 3")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"level\": \"three\"}")]
+    [InlineData("{\"level\": 1, \"level\": 2}")]
+    public void Damaged_preferences_read_as_empty_and_can_be_written_again(string content)
+    {
+        File.WriteAllText(_run.Runtime.DataPath("prefs.json"), content);
+        _run.Restart();
+        Assert.Equal(-1, _run.Runtime.Prefs.Get("level", -1));
+
+        _run.Runtime.Prefs.Set("level", 7);
+        _run.Restart();
+        Assert.Equal(7, _run.Runtime.Prefs.Get("level", -1));
+    }
+
+    [Fact]
+    public void A_resource_is_found_only_inside_the_package_and_as_its_own_kind()
+    {
+        var outside = Path.Combine(_run.DataFolder, "secret");
+        File.WriteAllText(outside + ".txt", "secret");
+
+        Assert.NotEmpty(Resources.Require<SoundClip>("SE/se_btn_click").Samples.ToArray());
+        Assert.Null(Resources.Load<TextAsset>("SE/se_btn_click"));
+        Assert.Null(Resources.Load<TextAsset>(outside));
+        Assert.Null(Resources.Load<TextAsset>(Path.GetRelativePath(_run.Runtime.Options.AssetFolder, outside)));
+    }
+
+    [Fact]
+    public void A_bounded_file_keeps_its_newest_lines_whole()
+    {
+        var path = _run.Runtime.DataPath("lines.txt");
+        var file = new BoundedFile(path, maxBytes: 100);
+
+        for (var i = 100; i < 200; i++)
+        {
+            file.TryAppendLine($"line {i}");
+        }
+
+        var lines = File.ReadAllLines(path);
+        Assert.InRange(lines.Length, 5, 13);
+        Assert.Equal(Enumerable.Range(200 - lines.Length, lines.Length).Select(i => $"line {i}"), lines);
+    }
+}
