@@ -96,6 +96,20 @@ public sealed class SceneObject : ISceneNode
         return null;
     }
 
+    public T? GetEnabled<T>()
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is { IsEnabled: true } and T match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
     public T GetOrAdd<T>()
         where T : Component, new() => Get<T>() ?? Add<T>();
 

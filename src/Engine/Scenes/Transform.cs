@@ -10,7 +10,7 @@ public class Transform : ISceneNode
 
     public Transform? Parent => Owner.Parent?.Transform;
 
-    public Vector3 LocalPosition
+    public virtual Vector3 LocalPosition
     {
         get;
         set => Set(ref field, value);
@@ -72,6 +72,7 @@ public class Transform : ISceneNode
     {
         get
         {
+            Settle();
             if (_isStale)
             {
                 _localToWorld = Parent is { } parent ? LocalMatrix * parent.LocalToWorld : LocalMatrix;
@@ -132,7 +133,12 @@ public class Transform : ISceneNode
     {
     }
 
-    private void Set<T>(ref T current, T value)
+    /// <summary>Brings a local position that is derived from others up to date.</summary>
+    private protected virtual void Settle()
+    {
+    }
+
+    private protected void Set<T>(ref T current, T value)
         where T : IEquatable<T>
     {
         if (!current.Equals(value))
