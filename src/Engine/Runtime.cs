@@ -1,6 +1,7 @@
 using Velmora.Engine.Audio;
 using Velmora.Engine.Controls;
 using Velmora.Engine.Storage;
+using Velmora.Engine.UI;
 
 namespace Velmora.Engine;
 
@@ -58,6 +59,8 @@ public sealed class Runtime : IDisposable
 
     public AudioMixer Audio { get; } = new();
 
+    public UISystem UI { get; } = new();
+
     public TaggedFile Prefs { get; }
 
     /// <summary>The size of the drawing surface in pixels.</summary>
@@ -92,6 +95,7 @@ public sealed class Runtime : IDisposable
     {
         Clock.Advance(elapsed);
         Input.BeginFrame();
+        UI.Update(Input);
         Scheduler.RunPosted();
         Scenes.Update();
         Scheduler.RunWaiting();
@@ -142,6 +146,7 @@ public sealed class Runtime : IDisposable
             Scenes.DestroyAll();
             _lifetime.Cancel();
             _instances.Dispose();
+            UI.Dispose();
         }
         finally
         {

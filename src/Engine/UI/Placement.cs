@@ -3,9 +3,9 @@ namespace Velmora.Engine.UI;
 /// <summary>The words with which a template sizes, places and nests UI objects. Each returns what it was called on.</summary>
 public static class Placement
 {
-    extension(Component component)
+    extension(ISceneNode node)
     {
-        public RectTransform RectTransform => (RectTransform)component.Transform;
+        public RectTransform RectTransform => (RectTransform)node.Owner.Transform;
     }
 
     extension<T>(T view)

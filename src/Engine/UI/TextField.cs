@@ -106,7 +106,7 @@ public sealed class TextField(Label label, Label placeholder, Image caret) : Con
                 MoveCaret(key == Key.Home ? 0 : Text.Length);
                 break;
             case Key.Paste:
-                Insert(Runtime.Current.Get<IClipboard>().Text);
+                Insert(Runtime.Current.Options.Clipboard.Text);
                 break;
             case Key.Enter or Key.Escape:
                 EndEdit();

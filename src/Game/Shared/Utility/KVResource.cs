@@ -1,4 +1,5 @@
 using Velmora.Engine.Audio;
+using Velmora.Engine.UI;
 
 namespace Shared.Utility;
 
@@ -12,6 +13,10 @@ public static class KVResource
         where T : Component => Resources.LoadTemplate<T>(path);
 
     public static SoundClip? LoadAudioClip(string path) => Load<SoundClip>(path);
+
+    public static Sprite? LoadSprite(string path) => Load<Sprite>(path);
+
+    public static Font? LoadFont(string path) => Load<Font>(path);
 
     public static TextAsset? LoadTextAsset(string path) => Load<TextAsset>(path);
 }
