@@ -52,16 +52,22 @@ public sealed class Camera : Component
         return new Vector3((clip + Vector2.One) / 2f * PixelSize, view.Z);
     }
 
+    /// <summary>The inverse of <see cref="WorldToScreenPoint"/>.</summary>
+    public Vector3 ScreenToWorldPoint(Vector3 point) => Transform.Position + DirectionThrough(point.XY()) * point.Z;
+
     public Ray ScreenPointToRay(Vector2 point)
     {
-        var view = new Vector3((point / PixelSize * 2f - Vector2.One) * ViewExtent(PixelSize), 1f);
-        var direction = Transform.TransformDirection(view);
+        var direction = DirectionThrough(point);
         return new Ray(Transform.Position + direction * NearPlane, Vector3.Normalize(direction));
     }
 
     protected override void OnEnable() => RenderScene.Current.Cameras.Add(this);
 
     protected override void OnDisable() => RenderScene.Current.Cameras.Remove(this);
+
+    /// <summary>From the camera to what is seen at the pixel at a depth of one.</summary>
+    private Vector3 DirectionThrough(Vector2 pixel) =>
+        Transform.TransformDirection(new Vector3((pixel / PixelSize * 2f - Vector2.One) * ViewExtent(PixelSize), 1f));
 
     /// <summary>Half the width and height of what is seen at a depth of one.</summary>
     private Vector2 ViewExtent(Vector2 pixelSize)

@@ -1,9 +1,11 @@
+using System.Globalization;
 using Shared.Config;
 using Shared.Database;
 using Shared.Database.Base;
 using Shared.Database.Player;
 using Shared.MVVM;
 using Shared.Native;
+using Shared.Service.Analytics;
 using Shared.Utility;
 
 namespace Shared.Service.Foundation;
@@ -47,6 +49,49 @@ public sealed class PlayerService : Singleton<PlayerService>
         }
     }
 
+    /// <summary>The environment that the remote configuration names; production when it names none.</summary>
+    public MasterEnvType GetABTestMasterEnv()
+    {
+        var name = FirebaseService.I.GetRemoteConfigValue(GlobalParameter.MasterEnvKey);
+        var env = EnumExt.TryParseOrDefault<MasterEnvType>(name);
+        FirebaseAnalyticsService.I.SetMasterProperty(env.ToString());
+        return env;
+    }
+
+    /// <summary>Chooses the environment of this start. A change makes the game master be downloaded again.</summary>
+    public MasterEnvType SetMasterEnv()
+    {
+        var row = Row;
+        var env = GetABTestMasterEnv();
+        var hasChanged = row.MasterEnv != env.ToString();
+        if (hasChanged)
+        {
+            row.GameVersion = 0;
+        }
+
+        var testId = FirebaseService.I.GetABTestVersionId();
+        if (hasChanged || row.LastAbTestVersionId != testId || VersionService.I.IsAppVersionUp())
+        {
+            row.LastAbTestVersionId = testId;
+            row.MasterEnvChangeTime = KVTimeUtil.GetNow();
+        }
+
+        FirebaseAnalyticsService.I.SetMasterEnvChangeDay(row.MasterEnvChangeTime, row.FirstBootTime);
+        if (IsUnset(row.PrevMasterEnv))
+        {
+            row.PrevMasterEnv = GlobalWord.None;
+        }
+        else if (hasChanged)
+        {
+            row.PrevMasterEnv = row.MasterEnv;
+        }
+
+        FirebaseService.I.SetPrevMasterEnv(row.PrevMasterEnv);
+        row.MasterEnv = env.ToString();
+        Save();
+        return env;
+    }
+
     /// <summary>Records this start, and with it the first one.</summary>
     public void SaveTime()
     {
@@ -56,6 +101,8 @@ public sealed class PlayerService : Singleton<PlayerService>
             Row.FirstBootTime = Row.GameStartedAt;
         }
 
+        var firstDay = KVTimeUtil.GetDateTime(Row.FirstBootTime).ToString("yyyy/MM/dd", CultureInfo.InvariantCulture);
+        FirebaseAnalyticsService.I.SetFirstVisitDate(firstDay);
         Save();
     }
 
@@ -72,6 +119,8 @@ public sealed class PlayerService : Singleton<PlayerService>
             Row.FirstAppVersion = KVAppVersion.GetAppVersion();
             Save();
         }
+
+        FirebaseAnalyticsService.I.SetAppVersion(Row.FirstAppVersion);
     }
 
     public void SetAgreeServiceTerms(bool agree)
