@@ -70,6 +70,6 @@ public static class DatabaseExtensions
         }
 
         private SQLiteConnection Connect() =>
-            SQLiteConnection.Open(Path.Combine(run.DataFolder, SQLiteHelper.Define.DB_NAME), EasySaveUtility.GetDBKey());
+            SQLiteConnection.Open(run.Runtime.DataPath(SQLiteHelper.Define.DB_NAME), EasySaveUtility.GetDBKey());
     }
 }

@@ -28,6 +28,9 @@ public class Image : Graphic
     /// <summary>Where a band of light lies on the sprite: it enters at 0 and has left at 1.</summary>
     public float Shine { get; set; }
 
+    /// <summary>Brightens the sprite: its red, green and blue are added to every pixel.</summary>
+    public Color AddedColor { get; set; }
+
     protected internal override void Draw(Painter painter, SKRect bounds)
     {
         if (FillAmount == 0 || (Sprite is null && !IsBox))
@@ -53,7 +56,7 @@ public class Image : Graphic
         else
         {
             var pixels = painter.Sprites.Get(Sprite, bounds.Size, Density(painter));
-            painter.DrawImage(pixels, bounds, Color * Tint);
+            painter.DrawImage(pixels, bounds, Color * Tint, AddedColor);
             if (Shine is > 0 and < 1)
             {
                 ClipToShine(painter.Canvas, bounds);

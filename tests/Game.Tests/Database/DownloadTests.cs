@@ -2,6 +2,7 @@ using System.IO.Compression;
 using System.Text.Json;
 using Shared.Config;
 using Shared.Database;
+using Shared.Database.Player;
 using Shared.Service.Foundation;
 using Shared.Utility;
 using Velmora.Platform;
@@ -41,6 +42,8 @@ public sealed class DownloadTests : IDisposable
 
     public static TheoryData<string> BadFileNames => [.. BadFiles.Keys];
 
+    private static PlayerInfoDTO Info => DBModel.I.Player.PlayerInfo.Value;
+
     private static string Title => WordService.I.GetWord("title");
 
     public void Dispose() => _server.Dispose();
@@ -52,7 +55,7 @@ public sealed class DownloadTests : IDisposable
         Assert.Null(Start(run));
         var query = $"?t={KVTimeUtil.GetNow()}";
         Assert.Equal([VersionFile + query, $"{Root}prd/1.4.0_and_game.json.encrypted.zip{query}"], _server.Requests);
-        Assert.True(DBModel.I.Player.PlayerInfo.Value is { GameVersion: 5, OldAppVersion: "1.4.0", EnableReview: true });
+        Assert.True(Info is { GameVersion: 5, OldAppVersion: "1.4.0", EnableReview: true });
 
         _gameMaster = Words("second");
         Assert.Null(Start(run));
@@ -66,7 +69,7 @@ public sealed class DownloadTests : IDisposable
         run.Host = run.Host with { Device = new LocalDevice { AppVersion = "1.5.0" } };
         Assert.Null(Start(run));
         Assert.Equal(0L, run.QuerySql("SELECT count(*) FROM word"));
-        Assert.True(DBModel.I.Player.PlayerInfo.Value is { OldAppVersion: "1.5.0", FirstAppVersion: "1.4.0" });
+        Assert.True(Info is { OldAppVersion: "1.5.0", FirstAppVersion: "1.4.0" });
     }
 
     [Theory]

@@ -1,5 +1,7 @@
 using Shared.OutGame.Item;
 using Shared.Utility;
+using Velmora.Engine.Rendering;
+using Velmora.Engine.UI;
 using Velmora.Platform.Device;
 
 namespace Velmora.Game.Tests.Foundation;
@@ -56,4 +58,34 @@ public sealed class UtilityTests
     [InlineData(37, 0, 0)]
     public void A_capped_number_is_rounded_toward_zero(int number, int unit, int expected) =>
         Assert.Equal(expected, NumberUtil.GetCappedAndRounded(number, limit: 40, unit));
+
+    [Fact]
+    public void A_widget_and_the_world_point_under_it_convert_into_each_other()
+    {
+        using var run = new TestRuntime();
+        var camera = run.Add<Camera>();
+        camera.Transform.Position = new Vector3(3f, 2f, -9f);
+        camera.Transform.LookAt(Vector3.Zero);
+        var rect = run.Show(Widget.Create(new Image())).RectTransform;
+        rect.AnchoredPosition = new Vector2(120f, -300f);
+
+        var point = PointConvertUtil.RectToWorldPointOnCamera(rect, camera);
+
+        Assert.Equal(10f, Vector3.Dot(point - camera.Transform.Position, camera.Transform.Forward), 0.001f);
+        Assert.Equal(0f, PointConvertUtil.WorldToRectPoint(point, camera, rect).Length(), 0.01f);
+    }
+
+    [Fact]
+    public void An_added_colour_brightens_an_image()
+    {
+        using var run = new TestRuntime();
+        var image = run.Show(Widget.Create(new Image { Sprite = Resources.Require<Sprite>("Sprites/Item/coin") }));
+        image.RectTransform.Size = new Vector2(100f);
+        image.Color = Color.Red;
+
+        KVUtil.AddColor(image, new Color(0f, 0f, 1f));
+
+        using var picture = run.DrawUI();
+        Assert.True(picture.GetPixel(picture.Width / 2, picture.Height / 2) is { Red: > 0, Green: 0, Blue: 255 });
+    }
 }

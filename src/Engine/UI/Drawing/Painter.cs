@@ -37,9 +37,15 @@ public sealed class Painter : IDisposable
         Canvas.DrawRoundRect(bounds, radius, radius, _paint);
     }
 
-    public void DrawImage(SKImage image, SKRect bounds, Color tint)
+    public void DrawImage(SKImage image, SKRect bounds, Color tint, Color added = default)
     {
         SetTint(tint);
+        if (added != default)
+        {
+            using var lighting = SKColorFilter.CreateLighting(tint.ToSkia(), added.ToSkia());
+            _paint.ColorFilter = lighting;
+        }
+
         Blit(image, bounds);
     }
 

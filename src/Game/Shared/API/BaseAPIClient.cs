@@ -9,7 +9,7 @@ public class BaseAPIClient
     protected virtual TimeSpan Timeout => TimeSpan.FromSeconds(300);
 
     /// <summary>The body of the answer, which is never empty.</summary>
-    /// <exception cref="HttpRequestException">There is no usable address, no answer in time or no valid one.</exception>
+    /// <exception cref="HttpRequestException">There is no usable address, or no valid answer in time.</exception>
     public async Task<byte[]> Get(string url, CancellationToken token = default)
     {
         if (!Uri.TryCreate(KVUtil.GetTimeStampUrl(url), UriKind.Absolute, out var address))

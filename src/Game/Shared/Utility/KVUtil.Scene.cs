@@ -1,6 +1,7 @@
 using Shared.Config;
 using Velmora.Engine.Controls;
 using Velmora.Engine.Rendering;
+using Velmora.Engine.UI;
 
 namespace Shared.Utility;
 
@@ -41,6 +42,8 @@ public static partial class KVUtil
 
     public static T GetComponentAlways<T>(SceneObject target)
         where T : Component, new() => target.GetOrAdd<T>();
+
+    public static void AddColor(Image image, Color color) => image.AddedColor = color;
 
     /// <summary>How much narrower than the reference the screen is: at most 1, and 0 without a screen.</summary>
     public static float GetAspectScale()

@@ -7,6 +7,6 @@ namespace Shared.Database.Master;
 public interface IMasterTable : ITable
 {
     /// <summary>Fills the cache from the table's entry in an object of tables; nothing is written.</summary>
-    /// <exception cref="InvalidDataException">The entry is no table, or holds a value that does not convert.</exception>
+    /// <exception cref="InvalidDataException">The entry is no table, or a value does not convert.</exception>
     void CacheFromJson(JsonElement json);
 }
