@@ -27,6 +27,9 @@ public static partial class Kit
 
     public static Image Dimmer() => Blocker().Named(nameof(Dimmer)).Colored(Palette.Dimmer);
 
+    /// <summary>Covers its parent with the evening sky that lies behind the menus.</summary>
+    public static Image Sky() => Picture(Surfaces.Sky, 0, 0).Named(nameof(Sky)).Stretched();
+
     /// <summary>A column on a pale card with a lip.</summary>
     public static LineLayout Card(params ReadOnlySpan<Component> children)
     {
@@ -48,7 +51,7 @@ public static partial class Kit
         return tile;
     }
 
-    public static Tile Banner(string title, Tone tone) => Banner(Caption(title, 44), tone);
+    public static Tile Banner(string title, Tone tone) => Banner(BannerText(title), tone);
 
     public static Tile Banner(Label title, Tone tone) => Tile(tone, title).Named(nameof(Banner)).Sized(430, 100);
 

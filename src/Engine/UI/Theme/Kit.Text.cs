@@ -18,4 +18,7 @@ public static partial class Kit
 
     /// <summary>A line of heavy white with an outline: in ink, or in the colour of the tile that it lies on.</summary>
     public static Label Caption(string text = "", float size = 42) => Text(text, size).Outlined(Palette.Ink);
+
+    /// <summary>The title on a <see cref="Banner(Label, Tone)"/>.</summary>
+    public static Label BannerText(string text = "") => Caption(text, 44);
 }

@@ -11,6 +11,9 @@ internal static class Surfaces
     public static readonly Sprite Card = Sprite.Painted(PaintCard);
     public static readonly Sprite Rays = Sprite.Painted(PaintRays);
 
+    public static readonly Sprite Sky = Sprite.Painted((canvas, size) =>
+        FillShaded(canvas, SKRect.Create(size), 0, Color.Hex(0x4A55D2), Color.Hex(0x93BDF7)));
+
     private const float CardRadius = 44;
     private const int RayCount = 14;
 

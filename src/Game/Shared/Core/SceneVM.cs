@@ -1,0 +1,37 @@
+using Shared.MVVM;
+using Shared.UI;
+
+namespace Shared.Core;
+
+/// <summary>The view-model of a whole scene. It makes its own model, and lifts the cover once it is ready.</summary>
+public abstract class SceneVM<TModel> : VM<TModel>
+    where TModel : SceneModel, new()
+{
+    public override async Task InitAsync(TModel prop)
+    {
+        await base.InitAsync(prop);
+        if (!IsDestroyed)
+        {
+            await GlobalUI.I.Interlude.Hide();
+        }
+    }
+
+    /// <summary>Covers the screen and loads the context's scene.</summary>
+    public virtual void Exit(ISceneContext context) => ExitAsync(context).Forget();
+
+    /// <inheritdoc cref="Exit"/>
+    public virtual async Task ExitAsync(ISceneContext context)
+    {
+        await GlobalUI.I.Interlude.Show();
+
+        // A second exit does not wait for the fade, so the next scene may be here already.
+        if (!IsDestroyed)
+        {
+            SceneRouter.Load(context);
+        }
+    }
+
+    protected override void OnStart() => InitAsync(new TModel()).Forget();
+
+    protected override void SetEvent() => Messages.Receive<ISceneContext>().Subscribe(Exit).AddTo(this);
+}

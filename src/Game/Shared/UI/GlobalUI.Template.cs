@@ -1,0 +1,21 @@
+using Shared.UI.Popups;
+using Shared.UI.Privacy;
+using Velmora.Engine.UI;
+using Velmora.Engine.UI.Theme;
+
+namespace Shared.UI;
+
+public sealed partial class GlobalUI
+{
+    /// <summary>Builds the root. With the cover up, the next scene appears by lifting it.</summary>
+    public static GlobalUI Build(bool isCovered = false)
+    {
+        var ui = SceneObject.With<GlobalUI>();
+        return ui.With(
+            ui.Popup = PopupManager.Build(),
+            ui.Interlude = Interlude.Build(isCovered),
+            ui.PrivacySetting = PrivacySettingManager.Build(),
+            ui.Loading = Loading.Build(),
+            Kit.Canvas(CanvasOrder.Error, ui.ErrorPanel = ErrorPanel.Build()));
+    }
+}
