@@ -32,6 +32,9 @@ internal static class Surfaces
         Fill(canvas, SKRect.Create(inset, face.Top + drop, size.Width - 2 * inset, height), height / 2, Gloss);
     });
 
+    public static Sprite Dot(Color top, Color body) =>
+        Sprite.Painted((canvas, size) => FillShaded(canvas, SKRect.Create(size), size.Height / 2, top, body));
+
     /// <summary>A glossy capsule, with a white rim of the given width.</summary>
     public static Sprite Capsule(Tone tone, float rim) => Sprite.Painted((canvas, size) =>
     {

@@ -25,5 +25,8 @@ public sealed record Tone(Color Top, Color Body, Color Lip)
     /// <summary>The same face, pushed down onto its lip.</summary>
     public Sprite PressedFace { get; } = Surfaces.Face(Top, Body, Lip, isPressed: true);
 
+    /// <summary>A plain round mark.</summary>
+    public Sprite Dot { get; } = Surfaces.Dot(Top, Body);
+
     private static Tone Of(uint top, uint body, uint lip) => new(Color.Hex(top), Color.Hex(body), Color.Hex(lip));
 }
