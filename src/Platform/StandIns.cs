@@ -6,6 +6,7 @@ using Velmora.Platform.Programs;
 using Velmora.Platform.RemoteConfig;
 using Velmora.Platform.Reporting;
 using Velmora.Platform.Review;
+using Velmora.Platform.Screens;
 using Velmora.Platform.Store;
 
 namespace Velmora.Platform;
@@ -29,6 +30,7 @@ public static class StandIns
         Provide<IRemoteConfig, LocalRemoteConfig>(new(settings));
         Provide<INotifications, LocalNotifications>(new(launcher, outcomes));
         Provide<ILinkOpener, LinkOpener>(new(launcher));
+        ConnectScreens(runtime);
 
         // The game asks for the interface; the stand-ins' screens and the tests ask for the stand-in itself.
         void Provide<TService, TStandIn>(TStandIn standIn)
@@ -37,6 +39,24 @@ public static class StandIns
         {
             runtime.Provide<TService>(standIn);
             runtime.Provide(standIn);
+        }
+    }
+
+    private static void ConnectScreens(Runtime runtime)
+    {
+        var store = runtime.Get<LocalStore>();
+        var ads = runtime.Get<LocalAds>();
+        var consent = runtime.Get<LocalConsentForm>();
+        var review = runtime.Get<LocalReviewFlow>();
+
+        StandInScreen.ShowFor(store.Checkout, product => PurchaseSheet.Build(store, product));
+        StandInScreen.ShowFor(ads.Showing, ad => TestAdScreen.Build(ads, ad));
+        StandInScreen.ShowWhile(ads.IsDebuggerOpen, () => AdStatusPage.Build(ads));
+        StandInScreen.ShowWhile(consent.IsOpen, () => ConsentDialog.Build(consent));
+        StandInScreen.ShowWhile(review.IsOpen, () => ReviewDialog.Build(review));
+        foreach (var slot in ads.Slots)
+        {
+            StandInScreen.ShowWhile(slot.IsBannerVisible, () => TestBanner.Build(slot));
         }
     }
 }

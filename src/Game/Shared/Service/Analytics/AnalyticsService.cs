@@ -2,6 +2,7 @@ using Shared.Database;
 using Shared.MVVM;
 using Shared.Service.Ad;
 using Shared.Service.Foundation;
+using Shared.Service.InGame;
 using Shared.Utility;
 
 namespace Shared.Service.Analytics;
@@ -85,6 +86,6 @@ public sealed class AnalyticsService : Singleton<AnalyticsService>
     public string GetUniqueEventName(string name) => $"Unique_{name}";
 
     /// <summary>The player's stage number as the names of design events carry it.</summary>
-    public int GetCappedAndRoundedStageLevel() => NumberUtil.GetCappedAndRounded(
-        DBModel.I.Player.PlayerNormalStage.Value.TotalCount, SendLimitStageLevel, StageLevelUnit);
+    public int GetCappedAndRoundedStageLevel() =>
+        NumberUtil.GetCappedAndRounded(InGameProgressService.I.NormalStageLevel, SendLimitStageLevel, StageLevelUnit);
 }

@@ -1,6 +1,7 @@
 using Shared.Database;
 using Shared.MVVM;
 using Shared.Service.Foundation;
+using Shared.Service.InGame;
 using Shared.Utility;
 using Velmora.Platform.Ads;
 using Velmora.Platform.Reporting;
@@ -128,7 +129,7 @@ public sealed class FirebaseAnalyticsService : Singleton<FirebaseAnalyticsServic
         }
 
         var front = AnalyticsService.I;
-        var progress = DBModel.I.Player.PlayerNormalStage.Value;
+        var progress = InGameProgressService.I;
         List<EventParameter> parameters =
         [
             new("ad_platform", "AppLovin"),
@@ -137,8 +138,8 @@ public sealed class FirebaseAnalyticsService : Singleton<FirebaseAnalyticsServic
             new("ad_format", impressionData.FormatName),
             new("value", impressionData.Revenue),
             new("currency", "USD"),
-            new("stage_level", ClearedOr(front.LatestClearedStageLevel, progress.TotalCount)),
-            new("calc_stage_level", ClearedOr(front.LatestClearedCalcStageLevel, progress.CalcTotalCount)),
+            new("stage_level", ClearedOr(front.LatestClearedStageLevel, progress.NormalStageLevel)),
+            new("calc_stage_level", ClearedOr(front.LatestClearedCalcStageLevel, progress.CalcNormalStageLevel)),
         ];
         if (impressionData.Format == AdFormat.Rewarded)
         {

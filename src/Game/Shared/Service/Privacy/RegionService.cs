@@ -8,14 +8,14 @@ namespace Shared.Service.Privacy;
 /// <summary>Where the device is, and whether the region lists of the master data cover that place.</summary>
 public sealed class RegionService : Singleton<RegionService>
 {
-    private static readonly TimeSpan TimeOut = TimeSpan.FromSeconds(5);
-
     private readonly string _regionFrontUrl = Settings.Current.RegionUrl;
 
     /// <summary>Empty until a look-up has succeeded.</summary>
     public string CountryCode { get; private set; } = "";
 
     public string RegionCode { get; private set; } = "";
+
+    internal TimeSpan TimeOut { get; init; } = TimeSpan.FromSeconds(5);
 
     public async Task Init(CancellationToken token) => (CountryCode, RegionCode) = await GetCurrentRegion(token);
 
@@ -27,16 +27,16 @@ public sealed class RegionService : Singleton<RegionService>
             return RegionPair.Unknown;
         }
 
-        using var timeOut = new CancellationTokenSource(TimeOut, Runtime.Current.Options.WallClock);
-        using var request = CancellationTokenSource.CreateLinkedTokenSource(token, timeOut.Token);
+        using var request = CancellationTokenSource.CreateLinkedTokenSource(token);
+        request.CancelAfter(TimeOut);
         var place = RegionPair.Unknown;
         try
         {
             var client = Runtime.Current.Get<HttpClient>();
             place = Parse(JsonElement.Parse(await Wait.Outside(client.GetByteArrayAsync(address, request.Token))));
         }
-        catch (Exception error)
-            when (error is HttpRequestException or JsonException or InvalidOperationException or OperationCanceledException)
+        catch (Exception error) when (
+            error is HttpRequestException or JsonException or InvalidOperationException or OperationCanceledException)
         {
             Log.Warning($"The region look-up failed: {error.Message}");
         }

@@ -8,6 +8,13 @@ internal static class SupportMail
 {
     public static void Open(string address, string subject, string body)
     {
+        // The address comes from a server, and must not be able to add fields such as an attachment.
+        if (address.AsSpan().ContainsAny("?&#"))
+        {
+            Log.Error("A support mail's address is not a plain address.");
+            return;
+        }
+
         var device = CommonNativePlugin.GetAndroidContext();
         var text = body
             .Replace("{os_name}", device.OsName)
@@ -15,9 +22,7 @@ internal static class SupportMail
             .Replace("{model}", device.Model)
             .Replace("{idfa}", device.AdvertisingId);
 
-        // The address comes from a server, and must not be able to add fields such as an attachment.
-        var recipient = Uri.EscapeDataString(address).Replace("%40", "@").Replace("%2B", "+");
         Runtime.Current.Get<ILinkOpener>().Open(
-            $"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(text)}");
+            $"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(text)}");
     }
 }

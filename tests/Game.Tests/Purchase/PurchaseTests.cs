@@ -1,0 +1,297 @@
+using Shared.Service.Analytics;
+using Shared.Service.Purchase;
+using Velmora.Platform;
+using Velmora.Platform.Store;
+using static Velmora.Game.Tests.Purchase.PurchaseRun;
+
+namespace Velmora.Game.Tests.Purchase;
+
+public sealed class PurchaseTests
+{
+    [Fact]
+    public void A_purchase_is_granted_confirmed_and_attributed()
+    {
+        using var run = new PurchaseRun();
+        TenjinService.I.Init();
+
+        run.Buy(Coins);
+        run.Buy(Coins);
+
+        Assert.Equal([Success, Success], run.Answers);
+        Assert.Equal((2, "102,102"), (run.StoredGrants, run.StoredReceipts));
+        Assert.Empty(run.Store.Ledger.Entries);
+        var transactionId = (string)run.QuerySql("SELECT transaction_id FROM player_receipt")!;
+        Assert.Single(run.Events("attribution"), e => e.Name == "transaction" && e.Params.Contains(transactionId));
+    }
+
+    [Fact]
+    public void Prices_come_from_the_store_and_read_zero_without_it()
+    {
+        using var run = new PurchaseRun();
+        run.Outcomes.Store.Listings["coins"] = new StoreListing("Coins", 1.99m, "EUR");
+
+        run.Restart();
+        Assert.Equal("1.99EUR", PriceOfCoins());
+
+        run.Outcomes.Store.Offline = true;
+        run.Restart();
+        Assert.Equal("0", PriceOfCoins());
+
+        static string PriceOfCoins() =>
+            PurchaseService.I.GetPriceStringWithIsoCurrencyCode(IapProductService.I.GetIapProduct(Coins));
+    }
+
+    [Fact]
+    public void A_cancel_is_recorded_at_once_and_reported_after_three_seconds()
+    {
+        using var run = new PurchaseRun();
+
+        run.Cancel(Coins);
+        run.Run(2.9f);
+        Assert.Equal("1000", run.StoredReceipts);
+        Assert.Empty(run.Answers);
+
+        run.Run(0.2f);
+        Assert.Equal([0], run.Answers);
+    }
+
+    [Fact]
+    public void A_cancel_is_reported_at_once_when_the_store_cannot_be_asked_again()
+    {
+        using var run = new PurchaseRun();
+        run.Cancel(Coins);
+        run.Outcomes.Store.Status = ServiceStatus.Failing;
+
+        run.Settle();
+        Assert.Equal([0], run.Answers);
+
+        run.Run(4f);
+        Assert.Equal([0], run.Answers);
+    }
+
+    [Theory]
+    [InlineData("coins", Success, "102")]
+    [InlineData("no_ads", 0, "1000,103")]
+    public void A_delivery_after_a_cancel_completes_the_purchase_only_if_it_is_that_product(
+        string delivered, int answer, string receipts)
+    {
+        using var run = new PurchaseRun();
+        run.Cancel(Coins);
+        run.Store.Ledger.TryPut(new LedgerEntry("late", delivered, 0, LedgerState.Unconfirmed));
+
+        run.Run(4f);
+
+        Assert.Equal([answer], run.Answers);
+        Assert.Equal((1, receipts), (run.StoredGrants, run.StoredReceipts));
+    }
+
+    [Fact]
+    public void A_declined_payment_grants_nothing()
+    {
+        using var run = new PurchaseRun();
+        run.Outcomes.Store.Payment = PaymentOutcome.Declined;
+
+        run.Buy(Coins);
+
+        Assert.Equal([0], run.Answers);
+        Assert.Equal((0, "1001"), (run.StoredGrants, run.StoredReceipts));
+    }
+
+    [Fact]
+    public void A_purchase_that_cannot_start_leaves_no_receipt_and_the_store_starts_on_demand()
+    {
+        using var run = new PurchaseRun();
+        run.Start(iapId: 99);
+        PurchaseService.I.Purchase(IapProductService.I.GetIapProduct(Coins), null, null, run.Answers.Add);
+        run.Outcomes.Store.Offline = true;
+        run.Start(Coins);
+        run.Restart();
+        run.Start(Coins);
+        run.Start(Gems);
+        run.Settle();
+        Assert.Equal([202, 205, 204, 203, 203], run.Answers);
+        Assert.Empty(run.StoredReceipts);
+
+        run.Outcomes.Store.Offline = false;
+        run.Buy(Coins);
+        Assert.Equal(1, run.StoredGrants);
+    }
+
+    [Fact]
+    public void A_second_purchase_does_not_take_over_one_that_is_open()
+    {
+        using var run = new PurchaseRun();
+        run.Start(Coins);
+
+        run.Buy(Gems);
+
+        Assert.Equal([206, Success], run.Answers);
+        Assert.Equal("coins", run.QuerySql("SELECT group_concat(product_id) FROM player_receipt"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_deferred_payment_is_granted_through_the_restore_path_when_it_goes_through(bool restarts)
+    {
+        using var run = new PurchaseRun();
+        run.Outcomes.Store.DeferredSeconds = 5f;
+        run.Outcomes.Store.Payment = PaymentOutcome.Deferred;
+        run.Buy(Coins);
+        run.Outcomes.Store.Payment = PaymentOutcome.Approved;
+        run.Buy(Gems);
+        Assert.Equal((1, "104,102"), (run.StoredGrants, run.StoredReceipts));
+
+        if (restarts)
+        {
+            run.Restart();
+        }
+
+        run.Run(6f);
+        Assert.Equal([Success, Success], run.Answers);
+        Assert.Equal((2, "103,102"), (run.StoredGrants, run.StoredReceipts));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_paid_purchase_is_granted_once_in_whichever_frame_the_process_dies(int frames)
+    {
+        using var run = new PurchaseRun();
+        run.Start(Coins);
+        run.Pay();
+        run.Step(frames);
+
+        // The second start dies too, between the redelivery and its grant.
+        run.Restart();
+        run.Restart();
+        run.Settle();
+        run.Restart();
+        run.Settle();
+
+        Assert.Equal(1, run.StoredGrants);
+        Assert.Empty(run.Store.Ledger.Entries);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_granted_but_unconfirmed_purchase_is_not_granted_again_for_a_newer_attempt(bool restarts)
+    {
+        using var run = new PurchaseRun();
+        run.Start(Coins);
+        run.Pay();
+        run.Outcomes.Store.Offline = true;
+        run.Settle();
+        run.Outcomes.Store.Offline = false;
+        Assert.Single(run.Store.Ledger.Entries);
+
+        run.Start(Coins);
+        if (restarts)
+        {
+            run.Restart();
+        }
+
+        run.Settle();
+        Assert.Equal((1, restarts ? "102,100" : "102,1001"), (run.StoredGrants, run.StoredReceipts));
+        Assert.Empty(run.Store.Ledger.Entries);
+    }
+
+    [Theory]
+    [InlineData("player_wallet")]
+    [InlineData("player_receipt")]
+    public void A_grant_that_cannot_be_stored_is_not_confirmed_and_comes_back(string table)
+    {
+        using var run = new PurchaseRun();
+        run.Start(Coins);
+        run.FailWrites(table);
+        run.Pay();
+        run.Settle();
+
+        // The store delivers it again while the grant is in memory only.
+        run.Start(Coins);
+        run.Settle();
+        Assert.Equal(0, run.StoredGrants);
+
+        run.AllowWrites(table);
+        run.Restart();
+        run.Settle();
+        Assert.Equal((1, "103"), (run.StoredGrants, run.StoredReceipts));
+    }
+
+    [Fact]
+    public void A_grant_that_throws_fails_with_1102_and_is_made_good_later()
+    {
+        using var run = new PurchaseRun { GrantThrows = true };
+        run.Buy(Coins);
+        Assert.Equal([1102], run.Answers);
+        Assert.Equal((0, "1102"), (run.StoredGrants, run.StoredReceipts));
+
+        run.GrantThrows = false;
+        run.Restart();
+        run.Settle();
+        Assert.Equal((1, "103"), (run.StoredGrants, run.StoredReceipts));
+    }
+
+    [Fact]
+    public void A_subscription_is_confirmed_but_never_granted()
+    {
+        using var run = new PurchaseRun();
+
+        run.Buy(Club);
+
+        Assert.Equal([1102], run.Answers);
+        Assert.Equal((0, "1102"), (run.StoredGrants, run.StoredReceipts));
+        Assert.Equal(LedgerState.Owned, Assert.Single(run.Store.Ledger.Entries).State);
+    }
+
+    [Fact]
+    public void An_owned_product_cannot_be_bought_again_and_is_restored_on_a_new_save()
+    {
+        using var run = new PurchaseRun();
+        run.Buy(NoAds);
+        run.ExecuteSql("DELETE FROM player_receipt; UPDATE player_wallet SET coin = 0;");
+        run.Restart();
+
+        run.Start(NoAds);
+        run.Restore();
+        run.Restore();
+
+        Assert.Equal([Success, 206, Success, Success], run.Answers);
+        Assert.Equal((1, "103"), (run.StoredGrants, run.StoredReceipts));
+    }
+
+    [Fact]
+    public void The_restore_walk_goes_on_past_a_consumable_without_a_receipt()
+    {
+        using var run = new PurchaseRun();
+        run.Store.Ledger.TryPut(new LedgerEntry("stray", "coins", 0, LedgerState.Unconfirmed));
+        run.Store.Ledger.TryPut(new LedgerEntry("owned", "no_ads", 0, LedgerState.Owned));
+        run.Outcomes.Store.Offline = true;
+        run.Restart();
+        run.Outcomes.Store.Offline = false;
+
+        run.Restore();
+        run.Restore();
+
+        Assert.Equal([1104, Success], run.Answers);
+        Assert.Equal((1, "103"), (run.StoredGrants, run.StoredReceipts));
+        Assert.Equal("owned", Assert.Single(run.Store.Ledger.Entries).TransactionId);
+    }
+
+    [Fact]
+    public void Purchases_delivered_together_are_granted_one_after_the_other()
+    {
+        using var run = new PurchaseRun();
+        run.Outcomes.Store.Payment = PaymentOutcome.Deferred;
+        run.Buy(Coins);
+        run.Buy(Gems);
+
+        run.Restart();
+        run.Restore();
+
+        Assert.Equal([Success, Success, 1103], run.Answers);
+        Assert.Equal((2, "103,103"), (run.StoredGrants, run.StoredReceipts));
+    }
+}
