@@ -1,1 +1,3 @@
-return 0;
+using Velmora.Desktop;
+
+return DesktopApp.Run(args);

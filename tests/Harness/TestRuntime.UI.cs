@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Velmora.Engine.Controls;
+using Velmora.Engine.Rendering;
 using Velmora.Engine.UI;
 using Velmora.Engine.UI.Pointers;
 using Velmora.Engine.UI.Theme;
@@ -82,9 +83,10 @@ public partial class TestRuntime
         return bitmap;
     }
 
+    /// <summary>Saves what the window would show, 3D and UI. It needs OpenGL, but no display.</summary>
     public void SavePicture(string pngFile)
     {
-        using var bitmap = DrawUI();
+        using var bitmap = Runtime.Get<IFrameCapture>().CaptureScreen();
         using var file = File.Create(pngFile);
         bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }

@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
+using Velmora.Desktop.Graphics;
 using Velmora.Engine.Controls;
+using Velmora.Engine.Rendering;
 using Velmora.Game;
 using Velmora.Platform;
 using Velmora.Platform.Device;
@@ -140,6 +142,7 @@ public partial class TestRuntime : IDisposable
     {
         var options = new RuntimeOptions { DataFolder = DataFolder, WallClock = Clock, Random = new Random(_seed) };
         var runtime = GameApp.Create(options, Host);
+        runtime.Provide<IFrameCapture>(new OffscreenCapture());
         runtime.Faulted += _faults.Enqueue;
         runtime.Logged += (level, message) =>
         {

@@ -1,0 +1,64 @@
+using System.Reflection;
+using Shared.Config;
+using Velmora.Desktop.Devices;
+using Velmora.Desktop.Startup;
+using Velmora.Desktop.Windowing;
+using Velmora.Game;
+using Velmora.Platform.Device;
+
+namespace Velmora.Desktop;
+
+/// <summary>The program, from its arguments to its exit code.</summary>
+public static class DesktopApp
+{
+    public const string Title = "Velmora 3D";
+
+    private const int Success = 0;
+    private const int Failure = 1;
+
+    /// <summary>Plays the game; <c>--scene</c> may also name a scene of the further assemblies.</summary>
+    public static int Run(string[] args, params Assembly[] assemblies)
+    {
+        try
+        {
+            var arguments = Arguments.Parse(args);
+            if (arguments.ShowsHelp || arguments.ShowsVersion)
+            {
+                Console.WriteLine(arguments.ShowsHelp ? Arguments.Usage : $"{Title} {new LocalDevice().AppVersion}");
+            }
+            else
+            {
+                Play(arguments, assemblies);
+            }
+
+            return Success;
+        }
+        catch (StartupException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return Failure;
+        }
+    }
+
+    private static void Play(Arguments arguments, Assembly[] assemblies)
+    {
+        using var folder = DataFolder.Open(arguments.DataDirectory);
+        var settings = SettingsFile.Read(folder.FullPath);
+        using var window = new GameWindow(Title);
+        using var runtime = GameApp.Create(
+            new() { DataFolder = folder.FullPath, Assemblies = assemblies, Clipboard = new SystemClipboard() },
+            new() { Haptics = new ControllerRumble(), Settings = settings, IsDeveloper = arguments.IsDeveloperMode });
+        runtime.Logged += (level, message) => Console.Error.WriteLine($"{level}: {message}");
+
+        var scene = arguments.Scene ?? GlobalSceneName.Loading;
+        if (!runtime.Catalog.HasScene(scene))
+        {
+            var known = string.Join(", ", runtime.Catalog.SceneNames.Order(StringComparer.Ordinal));
+            throw new StartupException($"There is no scene \"{scene}\"; the scenes are {known}.");
+        }
+
+        using var loop = new GameLoop(runtime, window);
+        runtime.Scenes.Load(scene);
+        loop.Run();
+    }
+}

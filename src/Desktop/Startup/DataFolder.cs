@@ -1,0 +1,61 @@
+namespace Velmora.Desktop.Startup;
+
+/// <summary>The folder of the save, held for one copy of the game at a time.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private const string DefaultName = "Velmora3D";
+    private const string LockName = "lock";
+
+    private readonly FileStream _lock;
+
+    private DataFolder(string path, FileStream heldLock) => (FullPath, _lock) = (path, heldLock);
+
+    public string FullPath { get; }
+
+    private static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        DefaultName);
+
+    /// <summary>Opens the given folder, or else the system's place for this user's data.</summary>
+    public static DataFolder Open(string? path)
+    {
+        var fullPath = Path.GetFullPath(path ?? DefaultPath);
+        EnsureWritable(fullPath);
+        return new DataFolder(fullPath, Lock(fullPath));
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    private static void EnsureWritable(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+            File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw CannotWrite(path, error);
+        }
+    }
+
+    /// <summary>The system lets go of the lock when the process ends, so a crash leaves no stale one.</summary>
+    private static FileStream Lock(string path)
+    {
+        try
+        {
+            return new FileStream(Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException error)
+        {
+            throw new StartupException($"The game is already running on the data folder {path}.", error);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw CannotWrite(path, error);
+        }
+    }
+
+    private static StartupException CannotWrite(string path, Exception cause) =>
+        new($"The data folder {path} cannot be written to.", cause);
+}

@@ -1,0 +1,43 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Velmora.Engine.Storage;
+using Velmora.Platform;
+
+namespace Velmora.Desktop.Startup;
+
+/// <summary>Reads the optional settings of the data folder.</summary>
+internal static class SettingsFile
+{
+    private const string FileName = "settings.json";
+
+    // A misspelt name is refused: passing over it would leave the player wondering why the setting does nothing.
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
+
+    public static Settings Read(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format) ?? throw new JsonException()
+                : new Settings();
+        }
+        catch (JsonException error)
+        {
+            var setting = error.Path is ['$', '.', .. var name] ? $", near \"{name}\"" : "";
+            throw new StartupException(
+                $"The settings file {path} is malformed on line {(error.LineNumber ?? 0) + 1}{setting}.", error);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            throw new StartupException($"The settings file {path} cannot be read.", error);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+using Velmora.Desktop;
+using Velmora.Desktop.Tests;
+
+return DesktopApp.Run(args, typeof(ProbeScene).Assembly);

@@ -1,0 +1,70 @@
+using Velmora.Desktop.Tests.Driving;
+
+namespace Velmora.Desktop.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    private static readonly (string, string?)[] NoDisplay = [("DISPLAY", null)];
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("velmora-").FullName;
+
+    private string SettingsPath => Path.Combine(_folder, "settings.json");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData("--help", "Usage: Velmora3D")]
+    [InlineData("--version", "Velmora 3D 1.")]
+    public void Help_and_version_need_no_display(string argument, string answer)
+    {
+        using var game = new GameProcess([argument], NoDisplay);
+        Assert.Equal(0, game.WaitForExit());
+        game.Expect(answer);
+    }
+
+    [Theory]
+    [InlineData("--fast", "\"--fast\" is unknown")]
+    [InlineData("--scene", "--scene needs a value")]
+    public void A_bad_argument_is_named(string argument, string complaint)
+    {
+        using var game = new GameProcess(["--data-dir", _folder, argument], NoDisplay);
+        AssertRefused(game, complaint);
+    }
+
+    [Theory]
+    [InlineData("{\n\"contentOffline\": tru", "malformed on line 2")]
+    [InlineData("null", "malformed on line 1")]
+    [InlineData("""{ "keys": null }""", "near \"keys\"")]
+    [InlineData("""{ "contentOfline": true }""", "near \"contentOfline\"")]
+    [InlineData("""{ "standIns": { "ads": { "outcome": "Maybe" } } }""", "near \"standIns.ads.outcome\"")]
+    public void Malformed_settings_are_refused_and_kept(string settings, string complaint)
+    {
+        File.WriteAllText(SettingsPath, settings);
+        using var game = new GameProcess(["--data-dir", _folder], NoDisplay);
+        AssertRefused(game, complaint);
+        Assert.Equal(settings, File.ReadAllText(SettingsPath));
+    }
+
+    [Fact]
+    public void Sound_settings_pass_and_a_missing_display_is_told()
+    {
+        File.WriteAllText(SettingsPath, """{ "standIns": { "store": { "payment": "Declined" } }, /* a note */ }""");
+        using var game = new GameProcess(["--data-dir", _folder], NoDisplay);
+        AssertRefused(game, "no display");
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_told()
+    {
+        File.WriteAllText(SettingsPath, "");
+        using var game = new GameProcess(["--data-dir", Path.Combine(SettingsPath, "inside a file")], NoDisplay);
+        AssertRefused(game, "cannot be written");
+    }
+
+    /// <summary>The game ends in failure, with one sentence and no stack trace.</summary>
+    internal static void AssertRefused(GameProcess game, string complaint)
+    {
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(complaint, Assert.Single(game.Errors));
+    }
+}
