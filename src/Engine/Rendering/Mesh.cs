@@ -70,6 +70,15 @@ public sealed class Mesh
     /// <summary>Appends the triangles (a, b, c) and (a, c, d).</summary>
     public void AddQuad(int a, int b, int c, int d) => Indices.AddRange(a, b, c, a, c, d);
 
+    /// <summary>Appends the triangles between a hub and a rim of consecutive vertices.</summary>
+    public void AddFan(int hub, int firstOfRim, int rimCount)
+    {
+        for (var i = firstOfRim + 1; i < firstOfRim + rimCount; i++)
+        {
+            AddTriangle(hub, i - 1, i);
+        }
+    }
+
     /// <summary>Gives every vertex the mean of the normals of its triangles.</summary>
     public void RecalculateNormals()
     {

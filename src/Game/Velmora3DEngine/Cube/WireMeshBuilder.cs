@@ -1,0 +1,117 @@
+using Velmora.Engine.Rendering;
+using Velmora3DEngine.Voxel;
+
+namespace Velmora3DEngine.Cube;
+
+/// <summary>Builds the outline of the legacy look: wires where the surface bends or ends, and across the fillets.</summary>
+public sealed class WireMeshBuilder(Material wireMaterial, bool useLegacyCornerlessThickness)
+{
+    private const float WireWidth = 0.025f;
+    private const int ArcSegments = 32;
+    private const float MinLengthSquared = 1e-4f;
+
+    private readonly float _radius = CornerlessHelper.GetFilletRadiusRatio(useLegacyCornerlessThickness);
+
+    public SceneObject? WireRoot { get; private set; }
+
+    public void Build(VoxelModel voxel, SceneObject parent)
+    {
+        var corners = new RoundedCorners(voxel);
+        var edges = new WireEdges();
+        foreach (var info in voxel.ExposedFaces.Values)
+        {
+            RecordEdgesOf(info.Cell, voxel, corners, edges);
+        }
+
+        var mesh = new Mesh();
+        foreach (var (from, to) in edges.NotCoplanar)
+        {
+            AddEdgeQuad(mesh, from, to);
+        }
+
+        AddFilletArcWires(mesh, voxel, corners);
+        WireRoot = MeshRenderer.Create("VoxelWires", parent, mesh, wireMaterial).Owner;
+    }
+
+    /// <summary>Two crossed quads, which show from every side.</summary>
+    private static void AddEdgeQuad(Mesh mesh, Vector3 from, Vector3 to)
+    {
+        if (Vector3.DistanceSquared(from, to) < MinLengthSquared)
+        {
+            return;
+        }
+
+        var direction = (to - from).Normalized();
+        var first = Vector3.Cross(direction, MathF.Abs(direction.Y) > 0.9f ? Vector3.UnitX : Vector3.UnitY).Normalized();
+        foreach (var side in (ReadOnlySpan<Vector3>)[first, Vector3.Cross(direction, first)])
+        {
+            var (offset, start) = (side * WireWidth / 2, mesh.VertexCount);
+            mesh.Positions.AddRange(from - offset, from + offset, to + offset, to - offset);
+            mesh.AddFan(start, start + 1, 3);
+        }
+    }
+
+    private void RecordEdgesOf(Cell cell, VoxelModel voxel, RoundedCorners corners, WireEdges edges)
+    {
+        var (normal, u, v) = cell.Frame;
+        var pulled = CornerlessHelper.ComputeFaceVertices(cell, voxel, useLegacyCornerlessThickness);
+        var unit = CornerlessHelper.ComputeBaseFaceVertices(cell, voxel);
+        Vector3[] along = [u, v, -u, -v];
+        var extends = new bool[along.Length];
+        var retracts = new bool[along.Length];
+        for (var k = 0; k < along.Length; k++)
+        {
+            var (sideA, sideB) = (-along[k], -along[(k + 1) % along.Length]);
+            var isRoundedA = CornerlessHelper.CheckCornerlessEdge(cell, sideA, voxel);
+            var isRoundedB = CornerlessHelper.CheckCornerlessEdge(cell, sideB, voxel);
+            if (isRoundedA && isRoundedB)
+            {
+                extends[k] = !corners.IsCrossCorner(unit[k]);
+                if (!extends[k])
+                {
+                    edges.Add(pulled[k], unit[k] - normal * _radius, normal);
+                }
+            }
+            else if (!isRoundedA && !isRoundedB)
+            {
+                retracts[k] = CornerlessHelper.CheckPerpendicularCornerless(cell, sideA, sideB, voxel)
+                    && !corners.HasHighDegree(unit[k]);
+            }
+        }
+
+        for (var k = 0; k < along.Length; k++)
+        {
+            var next = (k + 1) % along.Length;
+            var from = extends[k] ? pulled[k] - along[k] * _radius : pulled[k];
+            var to = extends[next] ? pulled[next] + along[k] * _radius : pulled[next];
+            from = retracts[k] ? Retract(from, to) : from;
+            to = retracts[next] ? Retract(to, from) : to;
+            edges.Add(from, to, normal);
+        }
+    }
+
+    private Vector3 Retract(Vector3 end, Vector3 towards) =>
+        Vector3.DistanceSquared(end, towards) > MinLengthSquared ? end + (towards - end).Normalized() * _radius : end;
+
+    private void AddFilletArcWires(Mesh mesh, VoxelModel voxel, RoundedCorners corners)
+    {
+        foreach (var info in voxel.RoundedEdges.Select(edge => CornerlessEdgeInfo.Of(edge, voxel)))
+        {
+            var (a, b) = (info.FaceANormal, info.FaceBNormal);
+            foreach (var end in (ReadOnlySpan<Vector3>)[info.EdgeStart, info.EdgeEnd])
+            {
+                if (corners.ShouldSkipArcCap(end))
+                {
+                    continue;
+                }
+
+                for (var step = 0; step < ArcSegments; step++)
+                {
+                    AddEdgeQuad(mesh, OnArc(step), OnArc(step + 1));
+                }
+
+                Vector3 OnArc(int step) => end + (Roundings.Radial(a, b, step, ArcSegments) - a - b) * _radius;
+            }
+        }
+    }
+}
