@@ -1,9 +1,6 @@
-using System.Text.Json.Serialization;
-
 namespace Velmora.Platform;
 
 /// <summary>How a stand-in answers a request that would go over the network.</summary>
-[JsonConverter(typeof(JsonStringEnumConverter<ServiceStatus>))]
 public enum ServiceStatus
 {
     Available,

@@ -1,9 +1,6 @@
-using System.Text.Json.Serialization;
-
 namespace Velmora.Platform.Ads;
 
 /// <summary>What becomes of a request for a test ad.</summary>
-[JsonConverter(typeof(JsonStringEnumConverter<AdOutcome>))]
 public enum AdOutcome
 {
     Shown,

@@ -1,6 +1,6 @@
 namespace Velmora.Platform.Ads;
 
-/// <summary>How the test ads behave. They read these at every request, so they may change while the game runs.</summary>
+/// <summary>How the test ads behave. They read these at every request, so they may change during a run.</summary>
 public sealed class AdSettings
 {
     /// <summary>The service reports no failure of its start: unless it is available, it never reports at all.</summary>

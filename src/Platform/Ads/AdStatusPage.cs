@@ -4,7 +4,7 @@ using Velmora.Platform.Screens;
 
 namespace Velmora.Platform.Ads;
 
-/// <summary>The test ad service's debugger: its flags and what it holds for each format, as they are on opening.</summary>
+/// <summary>The test ad service's debugger: its flags, and what it holds for each format.</summary>
 public sealed class AdStatusPage : StandInScreen
 {
     public static AdStatusPage Build(LocalAds ads) => Kit.View<AdStatusPage>(_ => Dialog(
@@ -26,5 +26,5 @@ public sealed class AdStatusPage : StandInScreen
             Kit.Note(slot.AdUnitId.Length > 0 ? $"Unit {slot.AdUnitId}" : "No unit", 19).Aligned(Anchor.Left),
             Kit.Note($"{slot.Requests} requested, {slot.Impressions} shown", 19).Aligned(Anchor.Left))
             .Spaced(0).Aligned(Anchor.Left).FillWidth(),
-        Kit.Badge(slot.IsLoaded ? Tone.Go : Tone.Off, Kit.Text(slot.IsLoaded ? "Ready" : "Empty", 22)));
+        slot.IsLoaded ? Kit.Title("Ready", 26).Colored(Tone.Go.Lip) : Kit.Title("Empty", 26).Colored(Palette.SoftInk));
 }

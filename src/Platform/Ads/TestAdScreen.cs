@@ -30,13 +30,14 @@ public sealed class TestAdScreen : StandInScreen
                 screen._emblem = Kit.Icon("Logo/icon", 270).CenteredAt(Anchor.Center, 0, 190),
                 Kit.Column(
                     Kit.Caption("This is a test ad", 52),
-                    screen._blurb = Kit.Paragraph("A real ad would play here.\nNothing is shown to you for money.")
+                    screen._blurb = Kit.Paragraph("A real ad would play here.\nThis one has nothing to sell.")
                         .Colored(Color.White),
                     OnClick(Kit.Link("Learn more", Tone.Gold.Top, 28), () => screen.LearnMore(ads)))
                     .Spaced(14).Width(580).CenteredAt(Anchor.Center, 0, -120),
                 screen._status = Kit.Text("", 26).CenteredAt(Anchor.Center, 0, -330),
-                screen._gauge = Kit.Gauge(screen._progress = Kit.GaugeFill(Tone.Gold), screen._countdown = Kit.Caption("", 28))
-                    .Sized(440, 52).CenteredAt(Anchor.Center, 0, -400),
+                screen._gauge = Kit.Gauge(
+                    screen._progress = Kit.GaugeFill(Tone.Gold),
+                    screen._countdown = Kit.Caption("", 28)).Sized(440, 52).CenteredAt(Anchor.Center, 0, -400),
                 screen._finish = OnClick(Kit.Button(screen.IsRewarded ? "Collect" : "Continue", Tone.Go), ads.Close)
                     .CenteredAt(Anchor.Center, 0, -420).Hidden()),
             Heading(screen.IsRewarded ? "Test ad · rewarded" : "Test ad").At(Anchor.TopLeft, 24, -30),

@@ -1,6 +1,6 @@
 namespace Velmora.Platform.Consent;
 
-/// <summary>The consent-management platform, which asks for consent to personalised ads where the law wants it.</summary>
+/// <summary>The platform that asks for consent to personalised ads where the law wants it.</summary>
 public interface IConsentForm
 {
     ConsentStatus Status { get; }

@@ -3,7 +3,7 @@ using Velmora.Engine.UI.Theme;
 
 namespace Velmora.Platform.Screens;
 
-/// <summary>A screen of an outside service. It lies over the whole game and moves even while that stands still.</summary>
+/// <summary>A screen of an outside service. It lies over the game and moves even while that stands still.</summary>
 public abstract class StandInScreen : Component
 {
     /// <summary>Above everything of the game's own, as another application would be.</summary>

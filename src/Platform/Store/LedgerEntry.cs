@@ -7,7 +7,7 @@ namespace Velmora.Platform.Store;
 /// <summary>One purchase in the test store's books.</summary>
 public sealed record LedgerEntry(string TransactionId, string ProductId, long PurchaseTime, LedgerState State)
 {
-    /// <summary>The receipt of the purchase. Its signature is a plain digest, as nothing here is worth forging.</summary>
+    /// <summary>The receipt. Its signature is a plain digest, as nothing here is worth forging.</summary>
     public string ToReceipt()
     {
         var purchase = new JsonObject

@@ -1,9 +1,6 @@
-using System.Text.Json.Serialization;
-
 namespace Velmora.Platform.Store;
 
 /// <summary>What becomes of a test payment once the player has pressed Buy.</summary>
-[JsonConverter(typeof(JsonStringEnumConverter<PaymentOutcome>))]
 public enum PaymentOutcome
 {
     Approved,

@@ -57,7 +57,9 @@ public sealed class AnalyticsTests
         Assert.Equal(
             ["app_open{}", "purchase{}", """virtual_resource_transaction{"value":"-30","resource_type":"COINS"}"""],
             run.Events("ads").Select(e => e.Name + e.Params));
-        Assert.Equal(["connect", "set_customer_user_id", "Stage_Clear_9"], run.Events("attribution").Select(e => e.Name));
+        Assert.Equal(
+            ["connect", "set_customer_user_id", "Stage_Clear_9"],
+            run.Events("attribution").Select(e => e.Name));
     }
 
     [Theory]
@@ -202,7 +204,8 @@ public sealed class AnalyticsTests
         var run = new TestDatabase();
         string[] capped = ["stage_start", "stage_end", "purchase", "app_boot"];
         run.SetRows(capped
-            .Select(name => new FirebaseAnalyticsEventDTO { Keyword = $"firebase_{name}_send_event_limit_level", Value = cap })
+            .Select(name => $"firebase_{name}_send_event_limit_level")
+            .Select(keyword => new FirebaseAnalyticsEventDTO { Keyword = keyword, Value = cap })
             .Append(new() { Keyword = "firebase_userid_filter_threshold", Value = sampled }));
         run.SetRows(new TenjinEventDTO { OrderId = 9 });
         File.Delete(run.Runtime.DataPath("analytics.jsonl"));

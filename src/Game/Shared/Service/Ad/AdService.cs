@@ -15,7 +15,7 @@ namespace Shared.Service.Ad;
 public sealed class AdService : Singleton<AdService>
 {
     /// <summary>An ad is given this long to appear, however short the time-out of the master data is.</summary>
-    private const float MinDisplayTimeOutSeconds = 3f;
+    private const int MinDisplayTimeOutSeconds = 3;
 
     private const int Percent = 100;
 
@@ -81,7 +81,13 @@ public sealed class AdService : Singleton<AdService>
         }
 
         ad.WillShow = MuteSound + onWillShow;
-        ad.OnFailed = RestoreSound + onFailed;
+        ad.OnFailed = () =>
+        {
+            // An ad that was given up may still appear late, and its close must not be a second answer.
+            ad.OnClosed = null;
+            RestoreSound();
+            onFailed?.Invoke();
+        };
         ad.OnClosed = () =>
         {
             RestoreSound();

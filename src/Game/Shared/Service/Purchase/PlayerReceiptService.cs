@@ -53,8 +53,7 @@ public sealed class PlayerReceiptService : Singleton<PlayerReceiptService>
 
     /// <summary>Whether a row shows that this very transaction has been granted.</summary>
     public bool IsGranted(StoreProduct product) =>
-        RowsOf(product, PurchaseStatus.Completed, PurchaseStatus.Restored)
-            .Any(row => row.TransactionId == product.TransactionId);
+        Table.Values.Any(row => IsPurchased(row) && row.TransactionId == product.TransactionId);
 
     public int UpdatePlayerReceipt(int id, PurchaseStatus status, StoreProduct? product)
     {
@@ -67,8 +66,10 @@ public sealed class PlayerReceiptService : Singleton<PlayerReceiptService>
         return id;
     }
 
-    public List<PlayerReceiptDTO> GetPurchasedPlayerReceipts() =>
-        [.. Table.Values.Where(row => (PurchaseStatus)row.Status is PurchaseStatus.Completed or PurchaseStatus.Restored)];
+    public List<PlayerReceiptDTO> GetPurchasedPlayerReceipts() => [.. Table.Values.Where(IsPurchased)];
+
+    private static bool IsPurchased(PlayerReceiptDTO row) =>
+        (PurchaseStatus)row.Status is PurchaseStatus.Completed or PurchaseStatus.Restored;
 
     private static IEnumerable<PlayerReceiptDTO> RowsOf(StoreProduct product, params PurchaseStatus[] states) =>
         Table.Values.Where(row => row.ProductId == product.Id && states.Contains((PurchaseStatus)row.Status));

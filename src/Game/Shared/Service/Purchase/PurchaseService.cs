@@ -191,7 +191,7 @@ public sealed class PurchaseService : Singleton<PurchaseService>
     private async Task Complete(StoreProduct product, Flow flow) =>
         flow.Caller.Answer(await Process(product, flow.ReceiptId, PurchaseStatus.Completed));
 
-    /// <summary>The restore path: this purchase and then every other pending one. It reports its last failure.</summary>
+    /// <summary>The restore path: this purchase, then every other pending one. Reports the last failure.</summary>
     private async Task OnRestoreProcessing(StoreProduct? first, Caller caller)
     {
         if (first is not null && _isProcessing)
