@@ -23,7 +23,7 @@ public sealed class TestAdScreen : StandInScreen
     {
         screen._ad = ad;
         return Kit.Canvas(
-            SortOrder,
+            CanvasOrder.OutsideService,
             Kit.Blocker().Colored(Tone.Neutral.Lip),
             Kit.Page(
                 Kit.Rays(1100).CenteredAt(Anchor.Center, 0, 190),

@@ -13,7 +13,7 @@ public sealed class TestBanner : StandInScreen
             ? Kit.Row(Kit.Icon("Logo/icon", 68), Kit.Text("Test ad · banner")).Sized(Kit.PageWidth, 100)
             : Kit.Column(Kit.Icon("Logo/icon", 180), Kit.Text("Test ad · rectangle")).Sized(480, 400);
         face.Backed(Tone.Neutral.Lip).As<Image>().Blocking();
-        return Kit.Canvas(SortOrder - 1, face.At(slot.Position switch
+        return Kit.Canvas(CanvasOrder.BannerAd, face.At(slot.Position switch
         {
             BannerPosition.TopCenter => Anchor.Top,
             BannerPosition.Centered => Anchor.Center,

@@ -6,9 +6,6 @@ namespace Velmora.Platform.Screens;
 /// <summary>A screen of an outside service. It lies over the game and moves even while that stands still.</summary>
 public abstract class StandInScreen : Component
 {
-    /// <summary>Above everything of the game's own, as another application would be.</summary>
-    protected const int SortOrder = 30_000;
-
     private const float FadeSeconds = 0.15f;
     private const float SpringSeconds = 0.28f;
 
@@ -40,7 +37,7 @@ public abstract class StandInScreen : Component
     {
         var card = Kit.Card([Heading(heading), .. children]).Width(570).At(Anchor.Center);
         card.ScaleTo(1f, SpringSeconds, Ease.OutBack).From(new Vector3(0.85f)).Unscaled();
-        return Kit.Canvas(SortOrder, Kit.Dimmer(), card);
+        return Kit.Canvas(CanvasOrder.OutsideService, Kit.Dimmer(), card);
     }
 
     protected static LineLayout Heading(string text) =>
