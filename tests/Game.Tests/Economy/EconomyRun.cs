@@ -6,7 +6,7 @@ using Shared.Service.OutGame.Shop;
 namespace Velmora.Game.Tests.Economy;
 
 /// <summary>A run on the real database with the economy's services started, as they are again after a restart.</summary>
-internal sealed class EconomyRun : TestRuntime
+internal class EconomyRun : TestRuntime
 {
     public EconomyRun(params (string Key, float Number)[] parameters)
     {

@@ -3,32 +3,25 @@ using Shared.Utility;
 
 namespace Velmora.Game.Tests.Economy;
 
-public sealed class HeartServiceTests : IDisposable
+public sealed class HeartServiceTests
 {
     private const int Interval = 1800;
-
-    private readonly EconomyRun _run = new(
-        ("heart_max", 5),
-        ("heart_recovery_interval", Interval),
-        ("heart_recovery_ad_interval", 60),
-        ("heart_recovery_max_daily_show_ad_count", 2));
 
     private static HeartService Hearts => HeartService.I;
 
     private static int Lives => Hearts.UpdateHeartStatus(KVTimeUtil.GetNow()).HeartCount;
 
-    public void Dispose() => _run.Dispose();
-
     [Fact]
     public void Lives_refill_one_per_interval_while_the_game_is_closed()
     {
+        using var run = Start();
         Assert.True(Hearts.RemoveHeart(3));
         Assert.False(Hearts.RemoveHeart(3));
 
         foreach (var (seconds, lives) in new[] { (Interval - 1, 2), (1, 3), (Interval, 4), (9 * Interval, 5) })
         {
-            _run.Pass(seconds);
-            _run.Restart();
+            run.Pass(seconds);
+            run.Restart();
             Assert.Equal(lives, Hearts.Status.CurrentValue.HeartCount);
         }
     }
@@ -36,6 +29,7 @@ public sealed class HeartServiceTests : IDisposable
     [Fact]
     public void Lives_beyond_the_cap_are_kept_and_spent_first()
     {
+        using var run = Start();
         Hearts.RemoveHeart(2);
         Assert.Equal(7, Hearts.AddHeart(4));
 
@@ -49,10 +43,11 @@ public sealed class HeartServiceTests : IDisposable
     [Fact]
     public void Infinite_periods_add_up_and_make_one_life_free()
     {
+        using var run = Start();
         Hearts.RemoveHeart(4);
         Hearts.AddInfiniteHeart(3600);
         Hearts.AddInfiniteHeart(3600);
-        _run.Pass(7199);
+        run.Pass(7199);
 
         Assert.True(Hearts.RemoveHeart(1));
         Assert.Equal(5, Lives);
@@ -60,7 +55,7 @@ public sealed class HeartServiceTests : IDisposable
         Assert.Equal(4, Lives);
 
         Hearts.ReserveRemove();
-        _run.Pass(1);
+        run.Pass(1);
         Hearts.RemoveHeartIfReserve();
         Assert.Equal(4, Lives);
         Hearts.RemoveHeart(1);
@@ -74,14 +69,15 @@ public sealed class HeartServiceTests : IDisposable
     [InlineData(Interval, false, 5)]
     public void A_life_at_stake_is_lost_once_even_when_the_game_is_killed(int seconds, bool isCleared, int lives)
     {
+        using var run = Start();
         Hearts.ReserveRemove();
         if (isCleared)
         {
             Hearts.ResetReserveRemove();
         }
 
-        _run.Pass(seconds);
-        _run.Restart();
+        run.Pass(seconds);
+        run.Restart();
         Hearts.RemoveHeartIfReserve();
         Hearts.RemoveHeartIfReserve();
 
@@ -91,16 +87,17 @@ public sealed class HeartServiceTests : IDisposable
     [Fact]
     public void Ad_refills_keep_their_distance_and_their_daily_limit()
     {
+        using var run = Start();
         Hearts.AddHeartByAd(1);
         Assert.Equal(60, Hearts.GetWatchMovieRemainTime());
-        _run.Pass(60);
+        run.Pass(60);
         Assert.Equal(0, Hearts.GetWatchMovieRemainTime());
 
         Hearts.AddHeartByAd(1);
-        _run.Restart();
+        run.Restart();
         Assert.Equal((12 * 3600) - 60, Hearts.GetWatchMovieRemainTime());
 
-        _run.PassMidnight();
+        run.PassMidnight();
         Hearts.AddHeartByAd(1);
         Assert.Equal(60, Hearts.GetWatchMovieRemainTime());
     }
@@ -108,8 +105,9 @@ public sealed class HeartServiceTests : IDisposable
     [Fact]
     public void A_life_bought_after_the_clock_went_far_back_is_not_swallowed()
     {
+        using var run = Start();
         Hearts.RemoveHeart(1);
-        _run.Clock.Now = _run.Clock.Now.AddYears(-50);
+        run.Clock.Now = run.Clock.Now.AddYears(-50);
 
         Assert.Equal(0, Lives);
         Assert.Equal(1, Hearts.AddHeartByCoin(1));
@@ -120,11 +118,18 @@ public sealed class HeartServiceTests : IDisposable
     [InlineData(-60)]
     public void Without_an_interval_lives_come_back_at_once(int interval)
     {
+        using var run = Start();
         Hearts.RemoveHeart(2);
-        _run.SetParameter("heart_recovery_interval", interval);
-        _run.Restart();
+        run.SetParameter("heart_recovery_interval", interval);
+        run.Restart();
 
         Assert.True(Hearts.RemoveHeart(1));
         Assert.Equal(5, Lives);
     }
+
+    private static EconomyRun Start() => new(
+        ("heart_max", 5),
+        ("heart_recovery_interval", Interval),
+        ("heart_recovery_ad_interval", 60),
+        ("heart_recovery_max_daily_show_ad_count", 2));
 }

@@ -6,12 +6,8 @@ using Velmora3DEngine.Define;
 
 namespace Velmora.Game.Tests.Economy;
 
-public sealed class ItemTests : IDisposable
+public sealed class ItemTests
 {
-    private readonly EconomyRun _run = new(("heart_max", 5), ("piggy_bank_max_capacity", 1000));
-
-    public void Dispose() => _run.Dispose();
-
     [Theory]
     [InlineData("Coin", 0, 1500, "1500", "Sprites/Item/coin")]
     [InlineData("InfiniteHeart", 0, 7200, "2h", "Sprites/Item/infinite_heart")]
@@ -29,8 +25,9 @@ public sealed class ItemTests : IDisposable
     [Fact]
     public void A_reward_group_is_granted_whole_and_survives_a_restart()
     {
+        using var run = Start();
         var erasers = BoosterService.I.GetCount(BoosterType.Eraser);
-        _run.SetRows(
+        run.SetRows(
             new RewardDTO { RewardId = 1, ItemType = "Coin", ItemCount = 100 },
             new RewardDTO { RewardId = 2, ItemType = "Coin", ItemCount = 7 },
             new RewardDTO { RewardId = 1, ItemType = "Heart", ItemCount = 2 },
@@ -38,7 +35,7 @@ public sealed class ItemTests : IDisposable
             new RewardDTO { RewardId = 1, ItemType = "Skin", ItemId = 4 });
 
         ItemService.I.Recive(ItemService.I.GetItemDatas(1));
-        _run.Restart();
+        run.Restart();
 
         Assert.Equal(100, EconomyRun.Coins);
         Assert.Equal(7, HeartService.I.Status.CurrentValue.HeartCount);
@@ -49,6 +46,7 @@ public sealed class ItemTests : IDisposable
     [Fact]
     public void Balances_stop_at_their_limit_instead_of_wrapping()
     {
+        using var run = Start();
         ItemData[] plenty =
         [
             new(ItemType.Coin, 0, int.MaxValue),
@@ -69,6 +67,7 @@ public sealed class ItemTests : IDisposable
     [InlineData(-1, 100)]
     public void Only_what_is_held_can_be_removed(int amount, int left)
     {
+        using var run = Start();
         WalletService.I.AddCoin(100);
         BoosterService.I.Add(BoosterType.Hint, 100 - BoosterService.I.GetCount(BoosterType.Hint));
 
@@ -82,11 +81,12 @@ public sealed class ItemTests : IDisposable
     [Fact]
     public void Starting_boosters_are_given_once()
     {
-        _run.SetRows(new BoosterDTO { BoosterId = 1, BootCount = 3 }, new BoosterDTO { BoosterId = 9, BootCount = 2 });
+        using var run = Start();
+        run.SetRows(new BoosterDTO { BoosterId = 1, BootCount = 3 }, new BoosterDTO { BoosterId = 9, BootCount = 2 });
         BoosterService.I.Remove(BoosterType.Hint, BoosterService.I.GetCount(BoosterType.Hint));
 
-        _run.Restart();
-        _run.Restart();
+        run.Restart();
+        run.Restart();
 
         Assert.Equal(0, BoosterService.I.GetCount(BoosterType.Hint));
         Assert.Equal(2, BoosterService.I.GetPlayerBooster(9)?.Count);
@@ -99,15 +99,16 @@ public sealed class ItemTests : IDisposable
     [InlineData(50, "player_wallet", 50, 0)]
     public void Coins_and_the_boosters_they_buy_are_stored_together(int coins, string? broken, int left, int bought)
     {
+        using var run = Start();
         var hints = BoosterService.I.GetCount(BoosterType.Hint);
         WalletService.I.AddCoin(coins);
         if (broken is not null)
         {
-            _run.FailWrites(broken);
+            run.FailWrites(broken);
         }
 
         BoosterService.I.AddByCoin(new BoosterDTO { BoosterId = 1, CoinPrice = 50, CoinAmount = 3 });
-        _run.Restart();
+        run.Restart();
 
         Assert.Equal((left, hints + bought), (EconomyRun.Coins, BoosterService.I.GetCount(BoosterType.Hint)));
     }
@@ -117,16 +118,19 @@ public sealed class ItemTests : IDisposable
     [InlineData("player_piggy_bank", 0, 1000)]
     public void The_piggy_bank_fills_to_its_capacity_and_pays_out_once(string? broken, int paid, int saved)
     {
+        using var run = Start();
         PiggyBankService.I.AddCoinByNormalStageClear(950);
         PiggyBankService.I.AddCoinByNormalStageClear(int.MaxValue);
         if (broken is not null)
         {
-            _run.FailWrites(broken);
+            run.FailWrites(broken);
         }
 
         ItemService.I.Recive(ItemType.PiggyBank, 0, 5);
-        _run.Restart();
+        run.Restart();
 
         Assert.Equal((paid, saved), (EconomyRun.Coins, PiggyBankService.I.CurrentCoin));
     }
+
+    private static EconomyRun Start() => new(("heart_max", 5), ("piggy_bank_max_capacity", 1000));
 }

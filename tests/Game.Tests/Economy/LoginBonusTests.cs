@@ -3,18 +3,15 @@ using Shared.Service.OutGame;
 
 namespace Velmora.Game.Tests.Economy;
 
-public sealed class LoginBonusTests : IDisposable
+public sealed class LoginBonusTests
 {
-    private readonly EconomyRun _run = new(("login_bonus_enable", 1));
-
     private static LoginBonusService Bonus => LoginBonusService.I;
-
-    public void Dispose() => _run.Dispose();
 
     [Fact]
     public void Each_new_day_gives_the_next_step_however_many_were_missed()
     {
-        _run.SetRows(Step(1, 2, 20), Step(1, 1, 1), Step(1, 2, 300), Step(2, 1, 4000, repeats: true));
+        using var run = Start();
+        run.SetRows(Step(1, 2, 20), Step(1, 1, 1), Step(1, 2, 300), Step(2, 1, 4000, repeats: true));
 
         foreach (var coins in new[] { 1, 321, 4321, 8321 })
         {
@@ -23,23 +20,24 @@ public sealed class LoginBonusTests : IDisposable
             Assert.False(Bonus.IsAlreadyReceive(group, step));
 
             Bonus.ReciveReward(group);
-            _run.Restart();
+            run.Restart();
 
             Assert.Equal(coins, EconomyRun.Coins);
             Assert.True(Bonus.IsAlreadyReceive(group, step));
-            _run.Clock.Now = _run.Clock.Now.AddDays(3);
+            run.Clock.Now = run.Clock.Now.AddDays(3);
         }
     }
 
     [Fact]
     public void The_next_step_waits_for_midnight_even_when_the_clock_goes_back()
     {
-        var day = _run.Clock.Now.Date;
+        using var run = Start();
+        var day = run.Clock.Now.Date;
         Bonus.ReciveReward(1);
 
         foreach (var (seconds, canReceive) in new[] { (-1, false), (86399, false), (86400, true) })
         {
-            _run.Clock.Now = day.AddSeconds(seconds);
+            run.Clock.Now = day.AddSeconds(seconds);
             Assert.Equal(canReceive, Bonus.CanRecive());
         }
     }
@@ -49,7 +47,8 @@ public sealed class LoginBonusTests : IDisposable
     [InlineData(new int[0], new[] { 1, 2, 3, 4, 1, 1, 1 })]
     public void After_the_last_group_the_repeating_ones_cycle(int[] repeating, int[] groups)
     {
-        _run.SetRows(Enumerable.Range(1, 4).Select(group => Step(group, 1, 10, repeating.Contains(group))));
+        using var run = Start();
+        run.SetRows(Enumerable.Range(1, 4).Select(group => Step(group, 1, 10, repeating.Contains(group))));
 
         Assert.Equal(groups, Enumerable.Range(0, 7).Select(Bonus.GetGroupId));
     }
@@ -57,14 +56,17 @@ public sealed class LoginBonusTests : IDisposable
     [Fact]
     public void A_step_whose_reward_was_not_stored_is_still_due()
     {
-        _run.SetRows(Step(1, 1, 10), Step(1, 2, 20));
-        _run.FailWrites("player_wallet");
+        using var run = Start();
+        run.SetRows(Step(1, 1, 10), Step(1, 2, 20));
+        run.FailWrites("player_wallet");
 
         Bonus.ReciveReward(1);
-        _run.Restart();
+        run.Restart();
 
         Assert.Equal((true, 0), (Bonus.CanRecive(), Bonus.CurrentStepId));
     }
+
+    private static EconomyRun Start() => new(("login_bonus_enable", 1));
 
     private static LoginBonusDTO Step(int group, int step, int coins, bool repeats = false) =>
         new() { GroupId = group, StepId = step, ItemType = "Coin", ItemCount = coins, IsRepeat = repeats ? 1 : 0 };

@@ -6,12 +6,8 @@ using Shared.Service.OutGame;
 
 namespace Velmora.Game.Tests.Economy;
 
-public sealed class MetaFeatureTests : IDisposable
+public sealed class MetaFeatureTests
 {
-    private readonly EconomyRun _run = new();
-
-    public void Dispose() => _run.Dispose();
-
     [Theory]
     [InlineData("2026-12-31 23:59", 2, 2)]
     [InlineData("2027-01-01 00:00", 2, 3)]
@@ -19,13 +15,14 @@ public sealed class MetaFeatureTests : IDisposable
     [InlineData("2026-11-01 12:00", 2, 1)]
     public void A_streak_counts_calendar_days_in_a_row(string nextVisit, int atStart, int afterClear)
     {
-        _run.Clock.Now = new DateTime(2026, 12, 30, 23, 30, 0);
+        using var run = new EconomyRun();
+        run.Clock.Now = new DateTime(2026, 12, 30, 23, 30, 0);
         StreakService.I.OnStageClear();
-        _run.Pass(3600);
+        run.Pass(3600);
         StreakService.I.OnStageClear();
 
-        _run.Clock.Now = DateTime.Parse(nextVisit, CultureInfo.InvariantCulture);
-        _run.Restart();
+        run.Clock.Now = DateTime.Parse(nextVisit, CultureInfo.InvariantCulture);
+        run.Restart();
         Assert.Equal(atStart, StreakService.I.CurrentStreak.CurrentValue);
 
         StreakService.I.OnStageClear();
@@ -35,16 +32,17 @@ public sealed class MetaFeatureTests : IDisposable
     [Fact]
     public void A_spin_uses_up_a_charge_that_takes_longer_each_time()
     {
-        _run.SetRows(new RouletteDTO { NextClearCount = 3 }, new RouletteDTO { SpinCount = 1, NextClearCount = 5 });
-        _run.SetRows(Prize(1, 10), Prize(2, 10, isSuper: true));
+        using var run = new EconomyRun();
+        run.SetRows(new RouletteDTO { NextClearCount = 3 }, new RouletteDTO { SpinCount = 1, NextClearCount = 5 });
+        run.SetRows(Prize(1, 10), Prize(2, 10, isSuper: true));
 
         RouletteService.I.AddChargeCount(2);
         Assert.Empty(RouletteService.I.Execute(isSuper: false));
         RouletteService.I.AddChargeCount(1);
         Assert.Equal(1, Assert.Single(RouletteService.I.Execute(isSuper: false)).RouletteItemId);
-        _run.PassMidnight();
+        run.PassMidnight();
         Assert.Equal(2, Assert.Single(RouletteService.I.Execute(isSuper: true)).RouletteItemId);
-        _run.Restart();
+        run.Restart();
 
         Assert.Equal((0, 5), (RouletteService.I.CurrentChargeCount, RouletteService.I.GetCurrentMaxChargeCount()));
         Assert.Equal(2, MissionKeyService.I.GetCount(MissionKey.Roulette_Spin, MissionCountType.Total));
@@ -54,6 +52,7 @@ public sealed class MetaFeatureTests : IDisposable
     [Fact]
     public void Roulette_weights_are_thresholds()
     {
+        using var run = new EconomyRun();
         RouletteItemDTO[] wheel = [Prize(1, 4), Prize(2, 3), Prize(3, 3)];
 
         var wins = Enumerable.Range(0, 4000)
@@ -68,13 +67,14 @@ public sealed class MetaFeatureTests : IDisposable
     [Fact]
     public void A_failure_ends_a_run_of_successes_and_nothing_else()
     {
+        using var run = new EconomyRun();
         var keys = MissionKeyService.I;
         keys.AddKey("play", isSuccess: true, isContinue: true, 2);
         keys.AddKey("play", isSuccess: true, isContinue: true, 1);
         Assert.Equal([0, 3, 3, 3, 2], Counts());
 
         keys.AddKey("play", isSuccess: false, isContinue: false, 1);
-        _run.PassMidnight();
+        run.PassMidnight();
         Assert.Equal([0, 0, 3, 0, 2], Counts());
 
         int[] Counts() => [.. Enum.GetValues<MissionCountType>().Select(type => keys.GetCount("play", type))];
@@ -83,14 +83,15 @@ public sealed class MetaFeatureTests : IDisposable
     [Fact]
     public void Offers_take_turns_by_priority_interval_and_daily_limit()
     {
+        using var run = new EconomyRun();
         var limited = Offer(2, priority: 9);
         (limited.CndType03, limited.CndVal03) = ("TotalShowCountLessThan", 3);
         (limited.IntervalStageCount, limited.LimitCountAtDay) = (3, 2);
-        _run.SetRows(Offer(1, priority: 5), limited);
+        run.SetRows(Offer(1, priority: 5), limited);
 
         Assert.Equal([null, 2, 1, 2, null], new[] { 9, 10, 12, 13, 16 }.Select(Pick));
-        _run.PassMidnight();
-        _run.Restart();
+        run.PassMidnight();
+        run.Restart();
         Assert.Equal([2, 1, null], new[] { 16, 19, 21 }.Select(Pick));
 
         static int? Pick(int level) => AppealService.I.HasAppeal(level, isClearPrevStage: false).Appeal?.AppealId;
@@ -99,9 +100,10 @@ public sealed class MetaFeatureTests : IDisposable
     [Fact]
     public void An_offer_can_wait_for_clears_in_this_run()
     {
+        using var run = new EconomyRun();
         var offer = Offer(1, priority: 1);
         (offer.CndType01, offer.CndType02, offer.CndVal02) = ("IsClearPrevStage", "StageClearCountAtStart", 1);
-        _run.SetRows(offer);
+        run.SetRows(offer);
 
         Assert.Equal(AppealType.None, AppealService.I.HasAppeal(10, isClearPrevStage: true).Type);
         InGameProgressService.I.AddNormalStageLevel();
@@ -112,11 +114,12 @@ public sealed class MetaFeatureTests : IDisposable
     [Fact]
     public void Only_an_owned_skin_can_be_worn_and_the_other_kind_stays_on()
     {
+        using var run = new EconomyRun();
         Assert.False(SkinService.I.Equip(SkinType.Piece, 2));
         SkinService.I.Unlock(2);
         Assert.True(SkinService.I.Equip(SkinType.Piece, 2));
 
-        _run.Restart();
+        run.Restart();
 
         Assert.Equal((2, 1001), (SkinService.I.EquipPieceSkinId, SkinService.I.EquipBgSkinId));
     }
@@ -127,7 +130,8 @@ public sealed class MetaFeatureTests : IDisposable
     [InlineData(10, 500, "500", true)]
     public void A_skin_cell_offers_its_skin_by_level_and_coins(int level, int coins, string text, bool canUnlock)
     {
-        _run.SetRows(new SkinDTO { SkinId = 2, CostType = "Coin", CostCount = 500, UnlockLevel = 10 });
+        using var run = new EconomyRun();
+        run.SetRows(new SkinDTO { SkinId = 2, CostType = "Coin", CostCount = 500, UnlockLevel = 10 });
         var cell = new SkinCellModel(SkinService.I.GetSkinDatas().Single(), level);
         var heard = false;
         using var subscription = cell.State.Subscribe(_ => heard = cell.CanUnlock);

@@ -3,28 +3,19 @@ using Shared.Service.InGame;
 
 namespace Velmora.Game.Tests.Economy;
 
-public sealed class ProgressTests : IDisposable
+public sealed class ProgressTests
 {
-    private readonly EconomyRun _run = new(
-        ("ingame_progress_id", 1),
-        ("ingame_revive_by_ad_enable", 1),
-        ("ingame_revive_by_ad_unlock_stage_index", 1),
-        ("ingame_revive_by_ad_max_count", 3),
-        ("ingame_revive_by_ad_interval_time", 600),
-        ("ingame_game_over_revive_cost_coin", 300));
-
     private static InGameProgressService Progress => InGameProgressService.I;
 
     private static InGameReviveService Revives => InGameReviveService.I;
 
-    public void Dispose() => _run.Dispose();
-
     [Fact]
     public void Past_the_last_level_the_repeat_rows_loop_in_table_order()
     {
-        _run.SetRows(Order(5, repeats: true), Order(2), Order(1), Order(4, repeats: true));
-        _run.SetRows(new StageNormalDTO { StageId = 40 }, new StageNormalDTO { StageId = 50 });
-        _run.Restart();
+        using var run = Start();
+        run.SetRows(Order(5, repeats: true), Order(2), Order(1), Order(4, repeats: true));
+        run.SetRows(new StageNormalDTO { StageId = 40 }, new StageNormalDTO { StageId = 50 });
+        run.Restart();
 
         var played = Enumerable.Range(1, 8).Select(level => NormalStageService.I.GetStageOrder(level)?.OrderId);
 
@@ -38,8 +29,9 @@ public sealed class ProgressTests : IDisposable
     [Fact]
     public void An_empty_order_gives_no_stage()
     {
-        _run.SetRows(Array.Empty<StageNormalOrderDTO>());
-        _run.Restart();
+        using var run = Start();
+        run.SetRows(Array.Empty<StageNormalOrderDTO>());
+        run.Restart();
 
         Assert.Equal((null, null), NormalStageService.I.GetStageByTotalCount(1));
     }
@@ -53,19 +45,20 @@ public sealed class ProgressTests : IDisposable
     public void A_new_scheme_rolls_the_stage_back_once_and_the_shown_level_never(
         int scheme, int from, int type, int value, int calcLevel)
     {
+        using var run = Start();
         Progress.Debug_SetNormalStageLevel(80);
-        _run.SetRows(new IngameProgressRollbackDTO
+        run.SetRows(new IngameProgressRollbackDTO
         {
             StageLevelFrom = from,
             StageLevelTo = -1,
             RollbackType = type,
             StageValue = value,
         });
-        _run.SetParameter("ingame_progress_id", scheme);
+        run.SetParameter("ingame_progress_id", scheme);
 
-        _run.Restart();
+        run.Restart();
         Progress.AddNormalStageLevel();
-        _run.Restart();
+        run.Restart();
 
         Assert.Equal((81, calcLevel + 1), (Progress.NormalStageLevel, Progress.CalcNormalStageLevel));
     }
@@ -73,6 +66,7 @@ public sealed class ProgressTests : IDisposable
     [Fact]
     public void Ad_revives_come_back_one_per_interval()
     {
+        using var run = Start();
         Revives.AddCountByAd();
         Revives.AddCountByAd();
         Revives.AddCountByAd();
@@ -80,8 +74,8 @@ public sealed class ProgressTests : IDisposable
 
         foreach (var (seconds, left) in new[] { (599, 0), (1, 1), (900, 2), (300, 3), (-1_000_000_000, 0) })
         {
-            _run.Pass(seconds);
-            _run.Restart();
+            run.Pass(seconds);
+            run.Restart();
             Assert.Equal(left, Revives.GetRemainCountByAd());
         }
     }
@@ -92,10 +86,11 @@ public sealed class ProgressTests : IDisposable
     [InlineData(0, 0, false)]
     public void Ad_revives_without_a_limit_or_an_interval_never_run_out(int max, int interval, bool isOffered)
     {
+        using var run = Start();
         Revives.AddCountByAd();
-        _run.SetParameter("ingame_revive_by_ad_max_count", max);
-        _run.SetParameter("ingame_revive_by_ad_interval_time", interval);
-        _run.Restart();
+        run.SetParameter("ingame_revive_by_ad_max_count", max);
+        run.SetParameter("ingame_revive_by_ad_interval_time", interval);
+        run.Restart();
 
         Revives.AddCountByAd();
 
@@ -105,8 +100,17 @@ public sealed class ProgressTests : IDisposable
     [Fact]
     public void Later_coin_revives_cost_as_much_as_the_first()
     {
+        using var run = Start();
         Revives.AddCountByCoin();
 
         Assert.Equal(300, Revives.GetCostCoin());
     }
+
+    private static EconomyRun Start() => new(
+        ("ingame_progress_id", 1),
+        ("ingame_revive_by_ad_enable", 1),
+        ("ingame_revive_by_ad_unlock_stage_index", 1),
+        ("ingame_revive_by_ad_max_count", 3),
+        ("ingame_revive_by_ad_interval_time", 600),
+        ("ingame_game_over_revive_cost_coin", 300));
 }
