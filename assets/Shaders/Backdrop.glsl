@@ -30,6 +30,6 @@ void main()
     float shadow = max(1.0 - dot(vShadow, vShadow), 0.0);
     float glow = max(1.0 - dot(vGlow, vGlow), 0.0);
     vec3 color = mix(vEdgeColor, _CenterColor.rgb, glow * glow);
-    oColor = vec4(mix(color, color * _ShadowColor.rgb, shadow * shadow * (3.0 - 2.0 * shadow) * _ShadowColor.a), 1.0);
+    oColor = vec4(mix(color, color * _ShadowColor.rgb, shadow * shadow * _ShadowColor.a), 1.0);
 }
 #endif

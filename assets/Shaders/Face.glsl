@@ -19,13 +19,14 @@ flat VARYING vec4 vNotches; // Up-right, up-left, down-right, down-left, likewis
 const float FAR_AWAY = 9.0;
 
 // The lights alone give both visible sides of a cube nearly the same tone, so the one that looks right is darkened.
-// So is what lies deeper, which tells parallel steps apart.
+// So is what lies deeper, which tells parallel steps apart, and what is seen edge-on, which outlines the fillets.
 float tone(vec3 normal, float depth)
 {
     vec3 light = 0.66 * uAmbientLight + 0.62 * directLight(normal);
     vec3 viewNormal = mat3(uToView) * normal;
     float behindCentre = (depth - (uToView * uToWorld[3]).z) / _BoardSize;
-    return clamp(light.g - 0.27 * viewNormal.x - 0.16 * (behindCentre + 0.3), 0.0, 1.0);
+    float edgeOn = smoothstep(-0.4, -0.05, viewNormal.z);
+    return clamp(light.g - 0.27 * viewNormal.x - 0.14 * (behindCentre + 0.35), 0.0, 1.0) * (1.0 - 0.25 * edgeOn);
 }
 
 void main()

@@ -18,8 +18,8 @@ internal sealed class RoundedCorners(VoxelModel voxel)
     /// <summary>More than two rounded edges end here.</summary>
     public bool HasHighDegree(Vector3 corner) => _degrees.GetValueOrDefault(CornerlessHelper.RoundVec(corner)) > 2;
 
-    /// <summary>Rounded edges along different axes end here.</summary>
-    public bool IsCrossCorner(Vector3 corner) => _axes[CornerlessHelper.RoundVec(corner)].Count() > 1;
-
     public bool ShouldSkipArcCap(Vector3 corner) => HasHighDegree(corner) || IsCrossCorner(corner);
+
+    /// <summary>Rounded edges along different axes end here.</summary>
+    private bool IsCrossCorner(Vector3 corner) => _axes[CornerlessHelper.RoundVec(corner)].Count() > 1;
 }

@@ -55,39 +55,20 @@ public sealed class WireMeshBuilder(Material wireMaterial, bool useLegacyCornerl
     {
         var (normal, u, v) = cell.Frame;
         var pulled = CornerlessHelper.ComputeFaceVertices(cell, voxel, useLegacyCornerlessThickness);
-        var unit = CornerlessHelper.ComputeBaseFaceVertices(cell, voxel);
-        Vector3[] along = [u, v, -u, -v];
-        var extends = new bool[along.Length];
-        var retracts = new bool[along.Length];
-        for (var k = 0; k < along.Length; k++)
+        bool[] endsFillet = [EndsFillet(-u, -v), EndsFillet(u, -v), EndsFillet(u, v), EndsFillet(-u, v)];
+        for (var corner = 0; corner < pulled.Length; corner++)
         {
-            var (sideA, sideB) = (-along[k], -along[(k + 1) % along.Length]);
-            var isRoundedA = CornerlessHelper.CheckCornerlessEdge(cell, sideA, voxel);
-            var isRoundedB = CornerlessHelper.CheckCornerlessEdge(cell, sideB, voxel);
-            if (isRoundedA && isRoundedB)
-            {
-                extends[k] = !corners.IsCrossCorner(unit[k]);
-                if (!extends[k])
-                {
-                    edges.Add(pulled[k], unit[k] - normal * _radius, normal);
-                }
-            }
-            else if (!isRoundedA && !isRoundedB)
-            {
-                retracts[k] = CornerlessHelper.CheckPerpendicularCornerless(cell, sideA, sideB, voxel)
-                    && !corners.HasHighDegree(unit[k]);
-            }
+            var next = (corner + 1) % pulled.Length;
+            var from = endsFillet[corner] ? Retract(pulled[corner], pulled[next]) : pulled[corner];
+            edges.Add(from, endsFillet[next] ? Retract(pulled[next], from) : pulled[next], normal);
         }
 
-        for (var k = 0; k < along.Length; k++)
-        {
-            var next = (k + 1) % along.Length;
-            var from = extends[k] ? pulled[k] - along[k] * _radius : pulled[k];
-            var to = extends[next] ? pulled[next] + along[k] * _radius : pulled[next];
-            from = retracts[k] ? Retract(from, to) : from;
-            to = retracts[next] ? Retract(to, from) : to;
-            edges.Add(from, to, normal);
-        }
+        // At such a corner an arc wire takes over from the straight ones.
+        bool EndsFillet(Vector3 sideA, Vector3 sideB) =>
+            CornerlessHelper.CheckPerpendicularCornerless(cell, sideA, sideB, voxel)
+            && !CornerlessHelper.CheckCornerlessEdge(cell, sideA, voxel)
+            && !CornerlessHelper.CheckCornerlessEdge(cell, sideB, voxel)
+            && !corners.HasHighDegree(voxel.CenterOf(cell) + (sideA + sideB) / 2);
     }
 
     private Vector3 Retract(Vector3 end, Vector3 towards) =>

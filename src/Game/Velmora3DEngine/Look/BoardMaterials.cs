@@ -21,9 +21,9 @@ public static class BoardMaterials
     /// <summary>Plain faces with wires in place of porcelain with dots.</summary>
     public static bool IsLegacyLook => ParameterService.I.GetBool(LegacyLookKey, false);
 
-    public static Material Face() => Face(shade: Color.Hex(0xBCC5E0));
+    public static Material Face() => Face(shade: Color.Hex(0xB4BFDC));
 
-    public static Material LegacyFace() => Face(shade: Color.Hex(0xCDD0D9));
+    public static Material LegacyFace() => Face(shade: Color.Hex(0xC2C6D2));
 
     public static Material Arrow() => new(Shader.Unlit) { Color = Color.Hex(0x1B2040) };
 

@@ -11,7 +11,7 @@ public sealed class SceneSetupView : Component
 
     private static readonly Color AmbientLight = new(0.7f, 0.7f, 0.7f);
     private static readonly Color FillLightColor = new(0.941f, 0.941f, 1f);
-    private static readonly Color ShadowColor = Color.Hex(0x8A9CC4, 0.5f);
+    private static readonly Color ShadowColor = Color.Hex(0x8A9FC4, 0.36f);
 
     private readonly Material _faceMaterial = BoardMaterials.Face();
     private readonly Material _faceMaterialLegacy = BoardMaterials.LegacyFace();
