@@ -2,30 +2,23 @@ using Velmora.Engine.Rendering;
 
 namespace Velmora.Engine.Tests;
 
-public sealed class BatchingTests : IDisposable
+public sealed class BatchingTests
 {
-    private readonly TestRuntime _run = new();
-    private readonly Camera _camera;
-    private readonly MeshBatcher _batcher;
-
-    public BatchingTests() => (_camera, _batcher) = (_run.Add<Camera>(), _run.Add<MeshBatcher>());
-
-    public void Dispose() => _run.Dispose();
-
     [Fact]
-    public void Resting_meshes_merge_in_the_batchers_space_unless_more_than_their_colour_differs()
+    public void Resting_meshes_merge_in_therun.Batchers_space_unless_more_than_their_colour_differs()
     {
-        _batcher.Transform.LocalPosition = new Vector3(100, 0, 0);
-        AddTriangle(new Material(Shader.Unlit) { Color = Color.Red });
-        var coloured = AddTriangle();
+        using var run = new BatchRun();
+        run.Batcher.Transform.LocalPosition = new Vector3(100, 0, 0);
+        run.AddPiece(new Material(Shader.Unlit) { Color = Color.Red });
+        var coloured = run.AddPiece();
         coloured.Transform.LocalPosition = new Vector3(0, 0, 5);
         coloured.Mesh.Colors.AddRange(Color.Black, Color.Black, Color.Black);
-        AddTriangle();
-        AddTriangle(new Material(Shader.Unlit).SetFloat("_Other", 1));
-        AddTriangle(new Material(Shader.Lit));
-        AddTriangle(resting: false);
+        run.AddPiece();
+        run.AddPiece(new Material(Shader.Unlit).SetFloat("_Other", 1));
+        run.AddPiece(new Material(Shader.Lit));
+        run.AddPiece(resting: false);
 
-        var calls = Collect();
+        var calls = run.Collect();
 
         Assert.Equal([9, 3, 3, 3], calls.Select(call => call.Mesh.VertexCount));
         var merged = calls[0].Mesh;
@@ -38,15 +31,16 @@ public sealed class BatchingTests : IDisposable
     [Fact]
     public void Turning_and_recolouring_neither_rebuild_nor_allocate()
     {
-        var (first, second) = (AddTriangle(), AddTriangle());
-        var version = Collect().Single().Mesh.Version;
-        Collect();
+        using var run = new BatchRun();
+        var (first, second) = (run.AddPiece(), run.AddPiece());
+        var version = run.Collect().Single().Mesh.Version;
+        run.Collect();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        _batcher.Transform.Angle = 30;
+        run.Batcher.Transform.Angle = 30;
         first.ColorOverride = Color.Red;
         second.Material.Color = Color.Black;
-        var call = RenderScene.Current.CollectDrawCalls(_camera)[0];
+        var call = RenderScene.Current.CollectDrawCalls(run.Camera)[0];
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(version, call.Mesh.Version);
@@ -56,45 +50,57 @@ public sealed class BatchingTests : IDisposable
     [Fact]
     public void A_batch_follows_hidden_edited_and_destroyed_pieces()
     {
-        var (first, second) = (AddTriangle(), AddTriangle());
-        Collect();
+        using var run = new BatchRun();
+        var (first, second) = (run.AddPiece(), run.AddPiece());
+        run.Collect();
 
         first.SetActive(false);
-        Assert.Equal(3, Collect().Single().Mesh.VertexCount);
+        Assert.Equal(3, run.Collect().Single().Mesh.VertexCount);
 
         second.Mesh.Positions[0] = new Vector3(7);
         second.Mesh.MarkChanged();
-        Assert.Equal(new Vector3(7), Collect().Single().Mesh.Positions[0]);
+        Assert.Equal(new Vector3(7), run.Collect().Single().Mesh.Positions[0]);
 
         first.SetActive(true);
-        Assert.Equal(6, Collect().Single().Mesh.VertexCount);
+        Assert.Equal(6, run.Collect().Single().Mesh.VertexCount);
 
-        _batcher.Owner.Destroy();
-        _run.Step();
-        Assert.Empty(Collect());
+        run.Batcher.Owner.Destroy();
+        run.Step();
+        Assert.Empty(run.Collect());
     }
 
     [Fact]
-    public void A_camera_draws_its_own_world_in_queue_order()
+    public void Arun.Camera_draws_its_own_world_in_queue_order()
     {
+        using var run = new BatchRun();
         RenderQueue[] queues = [RenderQueue.Overlay, RenderQueue.Opaque, RenderQueue.Transparent, RenderQueue.Background];
-        Array.ForEach(queues, queue => AddTriangle(new Material(Shader.Unlit with { Queue = queue }), resting: false));
-        var clip = _run.Add<SeparateWorld>().Owner;
+        Array.ForEach(queues, queue => run.AddPiece(new Material(Shader.Unlit with { Queue = queue }), resting: false));
+        var clip = run.Add<SeparateWorld>().Owner;
         var clipCamera = clip.Add(new Camera { Target = new RenderTexture(8, 8) });
-        var inClip = AddTriangle();
+        var inClip = run.AddPiece();
         inClip.Owner.SetParent(clip);
 
-        Assert.Equal(queues.Order(), Collect().Select(call => call.Material.Shader.Queue));
+        Assert.Equal(queues.Order(), run.Collect().Select(call => call.Material.Shader.Queue));
         Assert.Same(inClip.Mesh, Assert.Single(RenderScene.Current.CollectDrawCalls(clipCamera).ToArray()).Mesh);
-        Assert.Same(_camera, Camera.Main);
+        Assert.Same(run.Camera, Camera.Main);
     }
 
-    private DrawCall[] Collect() => RenderScene.Current.CollectDrawCalls(_camera).ToArray();
-
-    private MeshRenderer AddTriangle(Material? material = null, bool resting = true)
+    private sealed class BatchRun : TestRuntime
     {
-        var mesh = new Mesh();
-        mesh.AddTriangle(mesh.AddVertex(Vector3.UnitX), mesh.AddVertex(Vector3.UnitY), mesh.AddVertex(Vector3.Zero));
-        return MeshRenderer.Create("Piece", _batcher.Owner, mesh, material ?? new Material(Shader.Unlit), resting);
+        public BatchRun() => (Camera, Batcher) = (Add<Camera>(), Add<MeshBatcher>());
+
+        public Camera Camera { get; }
+
+        public MeshBatcher Batcher { get; }
+
+        public DrawCall[] Collect() => RenderScene.Current.CollectDrawCalls(Camera).ToArray();
+
+        public MeshRenderer AddPiece(Material? material = null, bool resting = true)
+        {
+            var mesh = new Mesh();
+            mesh.Positions.AddRange(Vector3.UnitX, Vector3.UnitY, Vector3.Zero);
+            mesh.AddTriangle(0, 1, 2);
+            return MeshRenderer.Create("Piece", Batcher.Owner, mesh, material ?? new Material(Shader.Unlit), resting);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Velmora.Engine.Physics;
 using Velmora.Engine.Rendering;
 using Velmora3DEngine.Cameras;
 using Velmora3DEngine.Controls;
@@ -22,6 +23,7 @@ internal sealed class SolidStage : IDisposable
         Orbit.Init(MathF.PI, 0f, Radius, 0f, Pivot, voxel.SizeY / 2f);
         Input = Look.Owner.Add<CubeInputHandler>();
         Input.Init(Orbit);
+        Input.OnArrowTapped.Subscribe(tap => Tapped.Add(tap.ArrowId));
         Look.Setup(new SceneSetupParams(Camera, voxel, Orbit, "#D3E4F5", "#F4FAFF", "", mode, Radius));
         SceneObject.With<CubeRenderer>(Pivot.Owner).Build(voxel, Look.FaceMaterial, Look.ArrowMaterial);
     }
@@ -37,6 +39,18 @@ internal sealed class SolidStage : IDisposable
     public CubeInputHandler Input { get; }
 
     public Camera Camera => Orbit.Camera!;
+
+    public List<string> Tapped { get; } = [];
+
+    public float TurnInRadians => 2 * MathF.Acos(Pivot.Rotation.W);
+
+    public void AddHitArea(string id, Vector3 position, Vector3 normal)
+    {
+        var box = SceneObject.With<BoxCollider>(Pivot.Owner);
+        box.Size = new Vector3(2, 2, 0.1f);
+        (box.Transform.LocalPosition, box.Transform.LocalRotation) = (position, Rotation.Look(normal, Vector3.UnitY));
+        box.Owner.Add(new ArrowHitArea { ArrowId = id });
+    }
 
     public Mesh Mesh(string name) => Meshes(name).Single();
 
