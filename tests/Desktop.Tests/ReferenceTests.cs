@@ -15,7 +15,8 @@ public sealed class ReferenceTests
         Assembly[] layers = [typeof(Runtime).Assembly, typeof(Settings).Assembly, Game, typeof(DesktopApp).Assembly];
         for (var i = 0; i < layers.Length - 1; i++)
         {
-            string?[] barred = [.. layers[(i + 1)..].Select(above => above.GetName().Name), "SDL3-CS", "Silk.NET.OpenGL"];
+            string?[] barred =
+                [.. layers[(i + 1)..].Select(above => above.GetName().Name), "SDL3-CS", "Silk.NET.OpenGL"];
             Assert.DoesNotContain(layers[i].GetReferencedAssemblies(), reference => barred.Contains(reference.Name));
         }
     }

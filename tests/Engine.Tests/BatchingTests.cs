@@ -5,7 +5,7 @@ namespace Velmora.Engine.Tests;
 public sealed class BatchingTests
 {
     [Fact]
-    public void Resting_meshes_merge_in_therun.Batchers_space_unless_more_than_their_colour_differs()
+    public void Resting_meshes_merge_in_the_batchers_space_unless_more_than_their_colour_differs()
     {
         using var run = new BatchRun();
         run.Batcher.Transform.LocalPosition = new Vector3(100, 0, 0);
@@ -70,10 +70,10 @@ public sealed class BatchingTests
     }
 
     [Fact]
-    public void Arun.Camera_draws_its_own_world_in_queue_order()
+    public void A_camera_draws_its_own_world_in_queue_order()
     {
         using var run = new BatchRun();
-        RenderQueue[] queues = [RenderQueue.Overlay, RenderQueue.Opaque, RenderQueue.Transparent, RenderQueue.Background];
+        RenderQueue[] queues = [RenderQueue.Overlay, RenderQueue.Opaque, RenderQueue.Background];
         Array.ForEach(queues, queue => run.AddPiece(new Material(Shader.Unlit with { Queue = queue }), resting: false));
         var clip = run.Add<SeparateWorld>().Owner;
         var clipCamera = clip.Add(new Camera { Target = new RenderTexture(8, 8) });

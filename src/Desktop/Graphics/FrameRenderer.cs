@@ -7,7 +7,9 @@ using static SDL.SDL3;
 
 namespace Velmora.Desktop.Graphics;
 
-/// <summary>Draws the frames of the current run in the current OpenGL context: the cameras first, then the UI.</summary>
+/// <summary>
+/// Draws the frames of the current run in the current OpenGL context: the cameras first, then the UI.
+/// </summary>
 internal sealed class FrameRenderer : IFrameCapture, IDisposable
 {
     private readonly GL _gl = GL.GetApi(FindFunction);
@@ -59,7 +61,9 @@ internal sealed class FrameRenderer : IFrameCapture, IDisposable
         _gl.Dispose();
     }
 
-    /// <summary>Some drivers answer every name with a pointer, and Skia would then call EGL where there is none.</summary>
+    /// <summary>
+    /// Some drivers answer every name with a pointer, and Skia would then call EGL where there is none.
+    /// </summary>
     private static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 

@@ -4,7 +4,9 @@ using Velmora.Engine.Rendering;
 
 namespace Velmora.Desktop.Graphics;
 
-/// <summary>A multisampled framebuffer to draw into, and the texture behind a render texture that it resolves to.</summary>
+/// <summary>
+/// A multisampled framebuffer to draw into, and the texture behind a render texture that it resolves to.
+/// </summary>
 internal sealed unsafe class GlTarget : IDisposable
 {
     private const int Samples = 4;

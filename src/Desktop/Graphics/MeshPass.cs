@@ -14,8 +14,8 @@ internal sealed class MeshPass(GL gl) : IDisposable
     {
         target.Bind();
         ResetState();
-        var background = camera.BackgroundColor;
-        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        var (red, green, blue, alpha) = camera.BackgroundColor;
+        gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
         var view = new ViewUniforms(camera, target.Size);
@@ -59,7 +59,8 @@ internal sealed class MeshPass(GL gl) : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFuncSeparate(
-            BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha,
+            BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     private void SetQueueState(RenderQueue queue)

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Velmora.Desktop.Windowing;
 
-/// <summary>Hands the window's mouse, touch and key events to the engine, and shows the cursor that it asks for.</summary>
+/// <summary>
+/// Hands the window's mouse, touch and key events to the engine, and shows the cursor that it asks for.
+/// </summary>
 internal sealed unsafe class InputFeed(InputState input, GameWindow window) : IDisposable
 {
     private static readonly Vector2 OffScreen = new(-1f);

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Velmora.Desktop.Tests.Driving;
 
-/// <summary>Works a game's window from outside, as a player would. Places are pixels from its top left corner.</summary>
+/// <summary>
+/// Works a game's window from outside, as a player would. Places are pixels from its top left corner.
+/// </summary>
 public sealed class WindowDriver
 {
     private const int LeftButton = 1;
@@ -24,13 +26,15 @@ public sealed class WindowDriver
         "mousemove", "--window", _window, toX, toY, "sleep", "0.1", "mouseup", LeftButton);
 
     /// <summary>Turns the wheel where the pointer is; positive is away from the player.</summary>
-    public void Scroll(int notches) => Xdotool("click", "--repeat", Math.Abs(notches), notches > 0 ? WheelUp : WheelDown);
+    public void Scroll(int notches) =>
+        Xdotool("click", "--repeat", Math.Abs(notches), notches > 0 ? WheelUp : WheelDown);
 
     public void Type(string text) => Xdotool("windowfocus", _window, "type", text);
 
     public void Press(string key) => Xdotool("windowfocus", _window, "key", key);
 
-    public void Resize(int width, int height) => Xdotool("windowmove", _window, 0, 0, "windowsize", _window, width, height);
+    public void Resize(int width, int height) =>
+        Xdotool("windowmove", _window, 0, 0, "windowsize", _window, width, height);
 
     /// <summary>Without a window manager, taking the window off the screen is what minimising comes to.</summary>
     public void Minimize() => Xdotool("windowunmap", _window);

@@ -2,7 +2,9 @@ using Velmora.Engine.Rendering;
 
 namespace Velmora3DEngine.Cameras;
 
-/// <summary>Aims the board's camera and zooms it. The camera never orbits: drags turn the stage in front of it.</summary>
+/// <summary>
+/// Aims the board's camera and zooms it. The camera never orbits: drags turn the stage in front of it.
+/// </summary>
 public sealed class OrbitCameraController : Component
 {
     /// <summary>Radians of turn per pixel of drag.</summary>

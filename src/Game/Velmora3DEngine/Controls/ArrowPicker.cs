@@ -7,7 +7,9 @@ namespace Velmora3DEngine.Controls;
 /// <summary>Finds the cell of an arrow that a tap means.</summary>
 public static class ArrowPicker
 {
-    /// <summary>Of the hit areas before the solid that face the camera, the one nearest to the point on screen.</summary>
+    /// <summary>
+    /// Of the hit areas before the solid that face the camera, the one nearest to the point on screen.
+    /// </summary>
     public static ArrowHitArea? Pick(Camera camera, Vector2 screenPoint) =>
         Raycaster.CastAll(camera.ScreenPointToRay(screenPoint), World.Of(camera))
             .Select(hit => hit.Collider.Owner)

@@ -4,7 +4,9 @@ using static Velmora3DEngine.Define.Velmora3DConst;
 
 namespace Velmora3DEngine.Controls;
 
-/// <summary>The board's pointer input: a drag turns the stage, a pinch or the wheel zooms, a tap picks an arrow.</summary>
+/// <summary>
+/// The board's pointer input: a drag turns the stage, a pinch or the wheel zooms, a tap picks an arrow.
+/// </summary>
 public sealed class CubeInputHandler : Component
 {
     private const float PinchZoomFactor = 0.02f;
@@ -90,7 +92,8 @@ public sealed class CubeInputHandler : Component
         if (mouse is { } pressed)
         {
             // A mouse held still counts as moving by nothing, so that letting go of it starts no inertia.
-            HandlePointer(pressed.Phase == PointerPhase.Stationary ? pressed with { Phase = PointerPhase.Moved } : pressed);
+            var isStill = pressed.Phase == PointerPhase.Stationary;
+            HandlePointer(isStill ? pressed with { Phase = PointerPhase.Moved } : pressed);
         }
 
         if (MathF.Abs(Input.Wheel) > WheelDeadZone)
@@ -176,7 +179,9 @@ public sealed class CubeInputHandler : Component
 
     private void HandleTap(Vector2 position)
     {
-        if (_arrowTapEnabled && _cameraController?.Camera is { } camera && ArrowPicker.Pick(camera, position) is { } area)
+        if (_arrowTapEnabled
+            && _cameraController?.Camera is { } camera
+            && ArrowPicker.Pick(camera, position) is { } area)
         {
             _onArrowTapped.OnNext((area.ArrowId, area.CellIndex));
         }

@@ -5,7 +5,9 @@ using Velmora3DEngine.Voxel;
 
 namespace Velmora3DEngine.Cube;
 
-/// <summary>Shows the solid: faces, dots or wires, fillets and markers. They are its children and end with it.</summary>
+/// <summary>
+/// Shows the solid: faces, dots or wires, fillets and markers. They are its children and end with it.
+/// </summary>
 public sealed class CubeRenderer : Component
 {
     private Material? _faceMaterial;

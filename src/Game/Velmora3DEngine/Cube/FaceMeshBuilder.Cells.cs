@@ -72,7 +72,9 @@ public sealed partial class FaceMeshBuilder
             isRounded ? RoundedBorder : IsFlat(neighbor) ? FlatBorder : SharpBorder;
     }
 
-    /// <summary>Up-right, up-left, down-right, down-left: 1 where both sides go on flat but the diagonal does not.</summary>
+    /// <summary>
+    /// Up-right, up-left, down-right, down-left: 1 where both sides go on flat but the diagonal does not.
+    /// </summary>
     private static Vector4 ComputeDiagonalFlagsForFace(SurfaceNeighbors around, VoxelModel voxel)
     {
         return new(

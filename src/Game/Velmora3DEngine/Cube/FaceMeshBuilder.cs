@@ -39,7 +39,9 @@ public sealed partial class FaceMeshBuilder(Material faceMaterial, Material? dot
         }
     }
 
-    /// <summary>The object that shows the faces and stops taps at them; it stays bare for a solid without any.</summary>
+    /// <summary>
+    /// The object that shows the faces and stops taps at them; it stays bare for a solid without any.
+    /// </summary>
     internal static SceneObject CreateFaceRoot(SceneObject parent, Mesh mesh, Material material)
     {
         var root = new SceneObject("VoxelFaces").SetParent(parent);

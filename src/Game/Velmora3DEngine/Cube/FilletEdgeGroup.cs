@@ -21,7 +21,9 @@ public readonly record struct FilletEdgeGroup(
     Vector3 ArcTo,
     bool IsConcave)
 {
-    /// <summary>Joins the rounded edges that continue one another, in the order of each run's first listed edge.</summary>
+    /// <summary>
+    /// Joins the rounded edges that continue one another, in the order of each run's first listed edge.
+    /// </summary>
     public static List<FilletEdgeGroup> GroupContinuousCornerlessEdges(VoxelModel voxel, float radius)
     {
         var unused = voxel.RoundedEdges.ToHashSet();

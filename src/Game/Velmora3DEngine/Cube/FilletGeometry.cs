@@ -56,7 +56,9 @@ internal sealed class FilletGeometry(Roundings roundings)
     private float Trim(FilletEdgeGroup group, Int3 at, Vector3 outward) =>
         !roundings.IsLegacy && MeetsOtherEdge(group, at, outward) ? Radius : 0f;
 
-    /// <summary>Without sphere corners, how far a point of an end is pulled back to where it meets the other edge.</summary>
+    /// <summary>
+    /// Without sphere corners, how far a point of an end is pulled back to where it meets the other edge.
+    /// </summary>
     private float Mitre(FilletEdgeGroup group, Int3 at, Vector3 outward, Vector3 radial)
     {
         if (!roundings.IsLegacy || group.IsConcave)
@@ -130,7 +132,9 @@ internal sealed class FilletGeometry(Roundings roundings)
     private void AddSpandrel(Vector3 center, Vector3 from, Vector3 to, Vector3 normal, int segments) =>
         AddArcFan(center + (from + to) * Radius, center, from, to, segments, normal);
 
-    /// <summary>A buried quarter disc that fills the cracks between a fine arc and the coarser one of an octant.</summary>
+    /// <summary>
+    /// A buried quarter disc that fills the cracks between a fine arc and the coarser one of an octant.
+    /// </summary>
     private void AddSeam(Vector3 center, Vector3 from, Vector3 to) =>
         AddArcFan(center, center, from, to, roundings.ArcSegments, normal: null);
 

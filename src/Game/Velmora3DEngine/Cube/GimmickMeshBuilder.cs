@@ -5,7 +5,9 @@ using static Velmora3DEngine.Define.Velmora3DConst;
 
 namespace Velmora3DEngine.Cube;
 
-/// <summary>Builds the markers of special cells: a ring around a square for a pause, two chevrons for a changer.</summary>
+/// <summary>
+/// Builds the markers of special cells: a ring around a square for a pause, two chevrons for a changer.
+/// </summary>
 public sealed class GimmickMeshBuilder(Material arrowMaterial)
 {
     private const int RingSegments = 24;
@@ -82,11 +84,13 @@ public sealed class GimmickMeshBuilder(Material arrowMaterial)
     {
         const float HalfStroke = CHANGER_CHEVRON_STROKE / 2;
         var mitre = forward * HalfStroke * MathF.Sqrt(2f);
-        var (endA, endB) = (tip + (side - forward) * CHANGER_CHEVRON_SIZE, tip - (side + forward) * CHANGER_CHEVRON_SIZE);
-        var (acrossA, acrossB) = ((forward + side).Normalized() * HalfStroke, (forward - side).Normalized() * HalfStroke);
+        var (left, right) = (side - forward, -side - forward);
+        var (leftEnd, rightEnd) = (tip + left * CHANGER_CHEVRON_SIZE, tip + right * CHANGER_CHEVRON_SIZE);
+        var (acrossLeft, acrossRight) = (-right.Normalized() * HalfStroke, -left.Normalized() * HalfStroke);
 
         var mesh = new Mesh();
-        mesh.Positions.AddRange(tip + mitre, endA + acrossA, endA - acrossA, tip - mitre, endB - acrossB, endB + acrossB);
+        mesh.Positions.AddRange(tip + mitre, leftEnd + acrossLeft, leftEnd - acrossLeft);
+        mesh.Positions.AddRange(tip - mitre, rightEnd - acrossRight, rightEnd + acrossRight);
         mesh.Indices.AddRange(0, 1, 3, 1, 2, 3, 0, 3, 5, 3, 4, 5);
         return mesh;
     }

@@ -16,7 +16,9 @@ internal sealed class Roundings(VoxelModel voxel, bool useLegacyThickness)
         ? Velmora3DConst.CORNERLESS_FILLET_ARC_SEGMENTS_LEGACY
         : Velmora3DConst.CORNERLESS_FILLET_ARC_SEGMENTS;
 
-    /// <summary>The direction <paramref name="step"/> steps along the quarter circle from one axis to another.</summary>
+    /// <summary>
+    /// The direction <paramref name="step"/> steps along the quarter circle from one axis to another.
+    /// </summary>
     public static Vector3 Radial(Vector3 from, Vector3 to, int step, int steps)
     {
         var (sin, cos) = float.SinCosPi(0.5f * step / steps);
@@ -29,7 +31,9 @@ internal sealed class Roundings(VoxelModel voxel, bool useLegacyThickness)
     public bool IsConvex(Int3 at, Vector3 a, Vector3 b) =>
         IsListed(at, a, b) && !CornerlessHelper.IsConcaveCornerlessEdge(new(at, FaceOf(a), FaceOf(b)), voxel);
 
-    /// <summary>Whether the edge is gone: rounded itself, or swallowed by the sphere corner of its two neighbours.</summary>
+    /// <summary>
+    /// Whether the edge is gone: rounded itself, or swallowed by the sphere corner of its two neighbours.
+    /// </summary>
     public bool IsCutAway(Int3 at, Vector3 a, Vector3 b)
     {
         var axis = Vector3.Cross(a, b);

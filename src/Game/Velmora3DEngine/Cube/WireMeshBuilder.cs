@@ -3,7 +3,9 @@ using Velmora3DEngine.Voxel;
 
 namespace Velmora3DEngine.Cube;
 
-/// <summary>Builds the outline of the legacy look: wires where the surface bends or ends, and across the fillets.</summary>
+/// <summary>
+/// Builds the outline of the legacy look: wires where the surface bends or ends, and across the fillets.
+/// </summary>
 public sealed class WireMeshBuilder(Material wireMaterial, bool useLegacyCornerlessThickness)
 {
     private const float WireWidth = 0.025f;
@@ -42,7 +44,8 @@ public sealed class WireMeshBuilder(Material wireMaterial, bool useLegacyCornerl
         }
 
         var direction = (to - from).Normalized();
-        var first = Vector3.Cross(direction, MathF.Abs(direction.Y) > 0.9f ? Vector3.UnitX : Vector3.UnitY).Normalized();
+        var reference = MathF.Abs(direction.Y) > 0.9f ? Vector3.UnitX : Vector3.UnitY;
+        var first = Vector3.Cross(direction, reference).Normalized();
         foreach (var side in (ReadOnlySpan<Vector3>)[first, Vector3.Cross(direction, first)])
         {
             var (offset, start) = (side * WireWidth / 2, mesh.VertexCount);

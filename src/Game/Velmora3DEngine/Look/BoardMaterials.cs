@@ -32,7 +32,9 @@ public static class BoardMaterials
 
     public static Material Wire() => new(Shader.Unlit) { Color = Color.Hex(0x7C84A6) };
 
-    /// <summary>A glow from <paramref name="center"/> to <paramref name="edge"/>, with the shadow of the solid.</summary>
+    /// <summary>
+    /// A glow from <paramref name="center"/> to <paramref name="edge"/>, with the shadow of the solid.
+    /// </summary>
     public static Material Backdrop(Color edge, Color center, Color shadow, float boardSize) =>
         new Material(BackdropShader) { Color = edge }
             .SetColor("_CenterColor", center)
