@@ -5,7 +5,7 @@ using Shared.Service.OutGame.Shop;
 
 namespace Velmora.Game.Tests.Economy;
 
-/// <summary>A run on the real database with the economy's services started, as they are again after a restart.</summary>
+/// <summary>A run on the real database whose economy services are started, and again after a restart.</summary>
 internal class EconomyRun : TestRuntime
 {
     public EconomyRun(params (string Key, float Number)[] parameters)

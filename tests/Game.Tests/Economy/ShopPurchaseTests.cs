@@ -1,18 +1,13 @@
 using System.Text.Json.Nodes;
 using Shared.Database;
 using Shared.Database.Game;
-using Shared.Database.Player;
 using Shared.OutGame.Item;
-using Shared.OutGame.Shop;
 using Shared.Service.Foundation;
 using Shared.Service.OutGame;
 using Shared.Service.OutGame.Shop;
 using Shared.Service.Purchase;
-using Velmora.Engine;
-using Velmora.Platform;
 using Velmora.Platform.Store;
 using static Velmora.Game.Tests.Economy.ShopRun;
-using Velmora3DEngine.Define;
 
 namespace Velmora.Game.Tests.Economy;
 

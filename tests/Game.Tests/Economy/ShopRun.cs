@@ -42,6 +42,17 @@ internal sealed class ShopRun : EconomyRun
 
     public StoreSettings StoreSettings => this.Outcomes.Store;
 
+    public static ShopDTO Entry(int id, string type) => new()
+    {
+        IapId = id,
+        ItemType = type,
+        ItemId = id,
+        ItemCount = 500,
+        CostType = "Purchase",
+        StartDate = "none",
+        EndDate = "none",
+    };
+
     public override void Restart()
     {
         base.Restart();
@@ -69,17 +80,6 @@ internal sealed class ShopRun : EconomyRun
 
     private static IapProductDTO Product(int id, string type) =>
         new() { IapId = id, ProductType = type, ProductId = $"product_{id}" };
-
-    public static ShopDTO Entry(int id, string type) => new()
-    {
-        IapId = id,
-        ItemType = type,
-        ItemId = id,
-        ItemCount = 500,
-        CostType = "Purchase",
-        StartDate = "none",
-        EndDate = "none",
-    };
 
     private void OpenShop()
     {

@@ -1,10 +1,7 @@
 using Shared.Database.Game;
 using Shared.OutGame.Item;
 using Shared.OutGame.Shop;
-using Shared.Service.OutGame;
 using Shared.Service.OutGame.Shop;
-using Shared.Service.Purchase;
-using Velmora.Engine;
 
 namespace Velmora.Game.Tests.Economy;
 

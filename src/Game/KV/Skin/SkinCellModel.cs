@@ -54,7 +54,7 @@ public sealed class SkinCellModel : Model
 
     public bool CanEquip => IsUnlock && !IsEquip;
 
-    /// <summary>Notifies at every change of the cell, since <see cref="CanUnlock"/> can change within a state.</summary>
+    /// <summary>Notifies at every change, since <see cref="CanUnlock"/> can change within a state.</summary>
     public ReadOnlyReactiveProperty<StateType> State => _state;
 
     public ReadOnlyReactiveProperty<string> BtnText => _btnText;

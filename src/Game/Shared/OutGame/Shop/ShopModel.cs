@@ -128,7 +128,7 @@ public sealed class ShopModel : Model
 
     public void RemoveShopItem(int shopId) => RemoveShopItem(GetShopData(shopId));
 
-    /// <summary>Takes a bought entry off the list unless it can be bought again; no-ads takes all of its kind.</summary>
+    /// <summary>Unlists a bought entry unless it can be bought again; no-ads unlists all of its kind.</summary>
     public void RemoveShopItem(ShopData? data)
     {
         if (data is { IsNoAds: true })

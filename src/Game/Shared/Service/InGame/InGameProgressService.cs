@@ -37,7 +37,7 @@ public sealed class InGameProgressService : Singleton<InGameProgressService>
 
     private static PlayerNormalStageDTO Row => Table.Value;
 
-    /// <summary>Starts a new player at the first level, and lifts one below <paramref name="overwriteLevel"/>.</summary>
+    /// <summary>Starts a new player at level 1, and lifts one below <paramref name="overwriteLevel"/>.</summary>
     public void Init(int overwriteLevel = -1, Action<int>? onChangeStageLevel = null)
     {
         _onChangeStageLevel = onChangeStageLevel;
