@@ -52,7 +52,7 @@ public partial class TestRuntime
     public Vector2 Reach(string textOrName) => Reach(textOrName, () => VisibleLabels
         .Where(label => label.PlainText == textOrName)
         .Select(label => label.Owner)
-        .Concat(Runtime.Scenes.FindAll<Widget>().Select(widget => widget.Owner).Where(node => node.Name == textOrName)));
+        .Concat(Runtime.Scenes.FindAll<Widget>().Select(part => part.Owner).Where(node => node.Name == textOrName)));
 
     /// <summary>Types into the field that has the caret.</summary>
     public void Type(string text)
@@ -150,7 +150,8 @@ public partial class TestRuntime
 
     /// <summary>The control that a click on the target's middle reaches, if it is the target's own.</summary>
     private SceneObject? ControlOver(SceneObject target) =>
-        ControlAbove(HitOver(target)) is { } control && (control == ControlAbove(target) || Lineage(control).Contains(target))
+        ControlAbove(HitOver(target)) is { } control
+        && (control == ControlAbove(target) || Lineage(control).Contains(target))
             ? control
             : null;
 }

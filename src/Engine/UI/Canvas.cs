@@ -6,7 +6,7 @@ namespace Velmora.Engine.UI;
 /// </summary>
 public sealed class Canvas : Widget
 {
-    /// <summary>Higher orders are drawn later and take the pointer first; among equals, the newer one is on top.</summary>
+    /// <summary>Higher orders lie in front; among equals, the one enabled last does.</summary>
     public int SortOrder { get; set; }
 
     /// <summary>The size in UI units that the canvas is designed for.</summary>

@@ -2,7 +2,7 @@ using Velmora.Engine.UI.Pointers;
 
 namespace Velmora.Engine.UI;
 
-/// <summary>Something to click. It answers hover and press on unscaled time, so also while the game stands still.</summary>
+/// <summary>Something to click. It answers hover and press even while game time stands still.</summary>
 public abstract class Control : Widget, IHoverHandler, IPressHandler, IClickHandler
 {
     private const float HoverScale = 1.035f;

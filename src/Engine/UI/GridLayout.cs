@@ -19,7 +19,8 @@ public sealed class GridLayout : LayoutGroup
         {
             var (row, column) = Math.DivRem(i, Columns);
             var width = items[i].MeasureWidth(cell.X);
-            var size = new Vector2(width, items[i].HeightSizing == Sizing.Fill ? cell.Y : items[i].MeasureHeight(width));
+            var height = items[i].HeightSizing == Sizing.Fill ? cell.Y : items[i].MeasureHeight(width);
+            var size = new Vector2(width, height);
             var corner = origin + new Vector2(column, row) * (cell + new Vector2(Spacing));
             Place(items[i], corner + (cell - size) / 2, size);
         }

@@ -10,6 +10,9 @@ public class Image : Graphic
     private const float ShineWidth = 0.16f;
     private const float ShineAlpha = 0.35f;
 
+    private SKPath? _sector;
+    private (SKRect Bounds, float FillAmount) _sectorKey;
+
     public Sprite? Sprite { get; set; }
 
     /// <summary>Whether a box is drawn while there is no sprite, rather than nothing.</summary>
@@ -67,6 +70,8 @@ public class Image : Graphic
         painter.Canvas.Restore();
     }
 
+    protected override void OnDestroy() => _sector?.Dispose();
+
     private void ClipToFill(Painter painter, SKRect bounds)
     {
         switch (FillMode)
@@ -80,9 +85,23 @@ public class Image : Graphic
                 painter.Clip(bounds with { Top = bounds.Top + drop, Bottom = bounds.Bottom + drop }, CornerRadius);
                 break;
             default:
-                painter.ClipToSector(bounds, FillAmount);
+                painter.Canvas.ClipPath(Sector(bounds), antialias: true);
                 break;
         }
+    }
+
+    private SKPath Sector(SKRect bounds)
+    {
+        if (_sector is null || _sectorKey != (bounds, FillAmount))
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(bounds.MidX, bounds.MidY);
+            builder.ArcTo(SKRect.Inflate(bounds, bounds.Width, bounds.Height), -90, 360 * FillAmount, false);
+            _sector?.Dispose();
+            (_sector, _sectorKey) = (builder.Detach(), (bounds, FillAmount));
+        }
+
+        return _sector;
     }
 
     private void ClipToShine(SKCanvas canvas, SKRect bounds)

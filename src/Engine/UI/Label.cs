@@ -8,7 +8,7 @@ namespace Velmora.Engine.UI;
 /// <summary>Text. It wraps or shrinks to stay in its rectangle, and is never cut.</summary>
 public sealed class Label : Graphic, IContentSize
 {
-    /// <summary>A text taller than this many pixels is drawn glyph by glyph instead of being kept as a picture.</summary>
+    /// <summary>A text taller than this many pixels is drawn glyph by glyph rather than kept.</summary>
     private const float TallestPicture = 4096;
 
     private readonly TextBlock _block = new();
@@ -92,7 +92,7 @@ public sealed class Label : Graphic, IContentSize
             return;
         }
 
-        var key = (Room: bounds.Size, Density: Density(painter), Color: Color with { A = 1 });
+        var key = (Room: bounds.Size, Density: Density(painter), Color: Color.WithAlpha(1));
         if (_pixels is null || _pixelsKey != key)
         {
             var picture = Typeset();
@@ -108,7 +108,7 @@ public sealed class Label : Graphic, IContentSize
 
         var place = _pixelBounds;
         place.Offset(bounds.Location);
-        painter.DrawImage(_pixels!, place, Tint with { A = Tint.A * Alpha });
+        painter.DrawImage(_pixels!, place, Tint.WithAlpha(Tint.A * Alpha));
     }
 
     protected override void OnDestroy() => DropPixels();
@@ -155,7 +155,7 @@ public sealed class Label : Graphic, IContentSize
         // The rectangle comes first: laying it out breaks the lines in other ways.
         var room = RectTransform.Size;
         var size = Block.Fit(FontSize, room, Wraps);
-        return new TextPicture(Block, size, Alignment.X, (Color with { A = 1 }).ToSkia(), OutlineColor.ToSkia(), OutlineWidth);
+        return new(Block, size, Alignment.X, Color.WithAlpha(1).ToSkia(), OutlineColor.ToSkia(), OutlineWidth);
     }
 
     private Vector2 TopLeftOf(in TextPicture picture)
@@ -183,6 +183,6 @@ public sealed class Label : Graphic, IContentSize
     {
         var corner = TopLeftOf(picture);
         painter.Canvas.Translate(corner.X, -corner.Y);
-        (picture with { Color = (Color with { A = Alpha * painter.Alpha }).ToSkia() }).Paint(painter.Canvas);
+        (picture with { Color = Color.WithAlpha(Alpha * painter.Alpha).ToSkia() }).Paint(painter.Canvas);
     }
 }

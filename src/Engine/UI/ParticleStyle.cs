@@ -1,6 +1,6 @@
 namespace Velmora.Engine.UI;
 
-/// <summary>How the particles of an effect look and move. A pair is a range from which each one draws its value.</summary>
+/// <summary>How the particles of an effect look and move. Each draws its own values from the ranges.</summary>
 public sealed record ParticleStyle
 {
     /// <summary>Without a sprite, particles are scraps of paper that flutter.</summary>

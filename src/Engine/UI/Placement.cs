@@ -1,6 +1,6 @@
 namespace Velmora.Engine.UI;
 
-/// <summary>The words with which a template sizes, places and nests UI objects. Each returns what it was called on.</summary>
+/// <summary>The words with which a template sizes, places and nests UI objects. They can be chained.</summary>
 public static class Placement
 {
     extension(ISceneNode node)
@@ -11,14 +11,14 @@ public static class Placement
     extension<T>(T view)
         where T : Component
     {
-        /// <summary>Puts the object's own <see cref="Anchor"/> on that of its parent, moved right and up by x and y.</summary>
+        /// <summary>Puts the object's own <see cref="Anchor"/> on that of its parent, moved by x and y.</summary>
         public T At(Vector2 anchor, float x = 0, float y = 0)
         {
             view.RectTransform.Pivot = anchor;
             return view.Float(anchor, anchor, new Vector2(x, y));
         }
 
-        /// <summary>Puts the object's middle on an <see cref="Anchor"/> of its parent, moved right and up by x and y.</summary>
+        /// <summary>Puts the object's middle on an <see cref="Anchor"/> of its parent, moved by x and y.</summary>
         public T CenteredAt(Vector2 anchor, float x = 0, float y = 0) =>
             view.At(anchor, x, y).Pivoted(Anchor.Center);
 
@@ -83,7 +83,8 @@ public static class Placement
         private T Float(Vector2 anchorMin, Vector2 anchorMax, Vector2 position)
         {
             var rect = view.RectTransform;
-            (rect.AnchorMin, rect.AnchorMax, rect.AnchoredPosition, rect.Floats) = (anchorMin, anchorMax, position, true);
+            (rect.AnchorMin, rect.AnchorMax, rect.AnchoredPosition) = (anchorMin, anchorMax, position);
+            rect.Floats = true;
             return view;
         }
     }

@@ -2,7 +2,7 @@ using Velmora.Engine.UI.Pointers;
 
 namespace Velmora.Engine.UI;
 
-/// <summary>The presses and drags on an object as streams. It takes drags only from the time they are asked for.</summary>
+/// <summary>The presses and drags on an object as streams. It takes drags only once they are asked for.</summary>
 public sealed class PointerEvents : Widget, IPressHandler, IDragHandler
 {
     private readonly Subject<PointerEvent> _down = new();

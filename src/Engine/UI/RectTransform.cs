@@ -67,7 +67,7 @@ public sealed class RectTransform : Transform
     /// <summary>The rectangle in its own space, whose origin is the pivot.</summary>
     public Rect Rect => new(-Pivot * Size, _size);
 
-    /// <summary>The place that a layout group gave it, measured from the group's top left corner: y is negative.</summary>
+    /// <summary>The place that a layout group gave it, from the group's top left corner: y is negative.</summary>
     public Rect Slot
     {
         get
@@ -83,7 +83,8 @@ public sealed class RectTransform : Transform
     public float GroupAlpha => (Owner.GetEnabled<CanvasGroup>()?.Alpha ?? 1) * (ParentRect?.GroupAlpha ?? 1);
 
     internal bool IsGroupInteractable =>
-        Owner.GetEnabled<CanvasGroup>() is not { Interactable: false } && ParentRect is not { IsGroupInteractable: false };
+        Owner.GetEnabled<CanvasGroup>() is not { Interactable: false }
+        && ParentRect is not { IsGroupInteractable: false };
 
     /// <summary>A scale about the middle that only the eye sees, so a control's feedback disturbs no tween.</summary>
     internal float DrawnScale { get; set; } = 1;

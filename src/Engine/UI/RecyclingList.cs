@@ -1,6 +1,6 @@
 namespace Velmora.Engine.UI;
 
-/// <summary>Fills the scroll view on its object with a list of any length, keeping views only for the items in sight.</summary>
+/// <summary>Fills the scroll view on its object with a list, keeping views only for the items in sight.</summary>
 public sealed class RecyclingList : Widget
 {
     private readonly List<RecycledItem> _shown = [];

@@ -87,7 +87,8 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
         }
         else if (elapsed > 0)
         {
-            _velocity = float.Lerp((Offset - _lastOffset) / elapsed, _velocity, MathF.Exp(-VelocitySmoothing * elapsed));
+            var speed = (Offset - _lastOffset) / elapsed;
+            _velocity = float.Lerp(speed, _velocity, MathF.Exp(-VelocitySmoothing * elapsed));
             _lastOffset = Offset;
         }
     }

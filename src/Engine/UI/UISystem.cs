@@ -38,7 +38,7 @@ public sealed class UISystem : IDisposable
         input.WantsText = FocusedField is not null;
     }
 
-    /// <summary>The canvases back to front, fitted to the screen. An insertion sort, as it keeps equals in order.</summary>
+    /// <summary>The canvases back to front, fitted to the screen. The sort keeps equals in order.</summary>
     private List<Canvas> Canvases()
     {
         for (var i = 0; i < _canvases.Count; i++)

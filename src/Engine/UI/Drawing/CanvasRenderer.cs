@@ -75,5 +75,6 @@ internal sealed class CanvasRenderer : IDisposable
     }
 
     private bool IsInView(SKRect bounds) =>
-        bounds is { Width: > 0, Height: > 0 } && !_painter.Canvas.QuickReject(SKRect.Inflate(bounds, Overhang, Overhang));
+        bounds is { Width: > 0, Height: > 0 }
+        && !_painter.Canvas.QuickReject(SKRect.Inflate(bounds, Overhang, Overhang));
 }

@@ -93,15 +93,6 @@ public sealed class Painter : IDisposable
         Canvas.ClipRoundRect(_roundRect, antialias: radius > 0);
     }
 
-    internal void ClipToSector(SKRect bounds, float share)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(bounds.MidX, bounds.MidY);
-        builder.ArcTo(SKRect.Inflate(bounds, bounds.Width, bounds.Height), -90, 360 * share, forceMoveTo: false);
-        using var sector = builder.Detach();
-        Canvas.ClipPath(sector, antialias: true);
-    }
-
     private static float Limit(float radius, SKRect bounds) =>
         Math.Min(radius, Math.Min(bounds.Width, bounds.Height) / 2);
 

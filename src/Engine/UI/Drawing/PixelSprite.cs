@@ -16,7 +16,8 @@ internal sealed class PixelSprite(SKImage image, int border) : Sprite(new Vector
         }
         else
         {
-            canvas.DrawImage(image, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            canvas.DrawImage(image, SKRect.Create(size), smooth);
         }
     }
 }

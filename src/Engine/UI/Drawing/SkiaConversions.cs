@@ -7,7 +7,7 @@ public static class SkiaConversions
 {
     public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
 
-    internal static SKRect ToSkia(this Rect rect) => SKRect.Create(rect.Min.X, -rect.Min.Y - rect.Height, rect.Width, rect.Height);
+    internal static SKRect ToSkia(this Rect rect) => SKRect.Create(rect.Min.X, -rect.Max.Y, rect.Width, rect.Height);
 
     /// <summary>Turns a matrix from an object to the screen into one between the same two with y flipped.</summary>
     internal static SKMatrix ToSkia(this in Matrix3x2 m, float screenHeight) =>

@@ -15,9 +15,9 @@ internal sealed class SvgSprite(byte[] data) : Sprite(ReadSize(data)), IDisposab
     protected internal override void Paint(SKCanvas canvas, SKSize size)
     {
         _svg ??= SKSvg.CreateFromStream(new MemoryStream(data));
-        if (_svg.Picture is { } picture)
+        if (_svg.Picture is { CullRect: var frame } picture)
         {
-            var scale = SKMatrix.CreateScale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+            var scale = SKMatrix.CreateScale(size.Width / frame.Width, size.Height / frame.Height);
             canvas.DrawPicture(picture, in scale);
         }
     }

@@ -26,7 +26,8 @@ internal sealed class PointerDispatcher(UISystem ui)
         input.Cursor = CursorOver(hit, input.MousePosition);
         if (input.Wheel != 0)
         {
-            Nearest<IWheelHandler>(hit?.Owner)?.GetEnabled<IWheelHandler>()?.OnWheel(input.Wheel / InputState.WheelNotch);
+            var notches = input.Wheel / InputState.WheelNotch;
+            Nearest<IWheelHandler>(hit?.Owner)?.GetEnabled<IWheelHandler>()?.OnWheel(notches);
         }
     }
 

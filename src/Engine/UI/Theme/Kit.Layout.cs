@@ -11,7 +11,7 @@ public static partial class Kit
 
     private const float Gap = 24;
 
-    /// <summary>Makes the view, lets the template fill its references, and puts it on the root of what was built.</summary>
+    /// <summary>Makes the view, lets the template fill its references, and puts it on the built root.</summary>
     public static T View<T>(Func<T, Component> build)
         where T : Component, new()
     {

@@ -10,10 +10,11 @@ public static partial class Kit
     /// <param name="body">What lies on the card. Its floating children, such as a close button, go by the card.</param>
     /// <param name="tone">The tone of the banner; neutral by default.</param>
     /// <param name="footer">What stands on the dimmer below the card.</param>
-    public static T Popup<T>(string title, Func<T, Component> body, Tone? tone = null, Func<T, Component>? footer = null)
+    public static T Popup<T>(
+        string title, Func<T, Component> body, Tone? tone = null, Func<T, Component>? footer = null)
         where T : Component, new() => Popup(_ => Banner(title, tone ?? Tone.Neutral), body, footer);
 
-    /// <summary>A popup that makes its own <see cref="Banner(Label, Tone)"/>, to keep a reference to its title.</summary>
+    /// <summary>A popup that makes its own <see cref="Banner(Label, Tone)"/>, to keep hold of its title.</summary>
     public static T Popup<T>(Func<T, Component> banner, Func<T, Component> body, Func<T, Component>? footer = null)
         where T : Component, new() => Overlay<T>(popup =>
         {
@@ -30,7 +31,7 @@ public static partial class Kit
             return footer is null ? column : column.With(footer(popup));
         });
 
-    /// <summary>Anything over a dimmer, with an animator that springs it in as "Show" and fades it out as "Hide".</summary>
+    /// <summary>Anything over a dimmer, whose animator springs it in as "Show" and fades it out as "Hide".</summary>
     public static T Overlay<T>(Func<T, Component> content)
         where T : Component, new() => View<T>(view =>
         {

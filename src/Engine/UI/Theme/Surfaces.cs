@@ -47,7 +47,8 @@ internal static class Surfaces
         FillShaded(canvas, inner, inner.Height / 2, tone.Top, tone.Body);
         if (rim == 0)
         {
-            var band = SKRect.Create(size.Height * 0.3f, size.Height * 0.13f, size.Width - size.Height * 0.6f, size.Height / 4);
+            var inset = size.Height * 0.3f;
+            var band = SKRect.Create(inset, size.Height * 0.13f, size.Width - 2 * inset, size.Height / 4);
             Fill(canvas, band, band.Height / 2, Gloss);
         }
     });
@@ -80,8 +81,9 @@ internal static class Surfaces
 
     private static void FillShaded(SKCanvas canvas, SKRect rect, float radius, Color top, Color bottom)
     {
+        SKColor[] colors = [top.ToSkia(), bottom.ToSkia()];
         using var shade = SKShader.CreateLinearGradient(
-            new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+            new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom), colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shade };
         canvas.DrawRoundRect(rect, radius, radius, paint);
     }

@@ -1,6 +1,6 @@
 namespace Velmora.Engine.UI.Theme;
 
-/// <summary>The three colours of a raised thing: the light top and the body of its face, and the darker lip below.</summary>
+/// <summary>The colours of a raised thing: the light top and the body of its face, and the darker lip.</summary>
 public sealed record Tone(Color Top, Color Body, Color Lip)
 {
     /// <summary>Go on, buy.</summary>

@@ -2,7 +2,7 @@ using Velmora.Engine.UI;
 
 namespace Shared.UI;
 
-/// <summary>Gives the button on its object a click stream that can be switched off, and one that fires only once.</summary>
+/// <summary>Gives the button on its object a click stream that can be switched off, and one that fires once.</summary>
 public class BaseButton : Component
 {
     private readonly Subject<Unit> _onClick = new();

@@ -40,7 +40,8 @@ public class ListVM<TModel, TCellModel, TCellVM> : VM<TModel>, IRecyclingSource
     }
 
     /// <summary>Reloads the items at a scroll position from 0 to 1; a negative one keeps the current.</summary>
-    public virtual void Show(float position) => _scroller.Reload(position >= 0f ? position : _scroller.NormalizedPosition);
+    public virtual void Show(float position) =>
+        _scroller.Reload(position >= 0f ? position : _scroller.NormalizedPosition);
 
     protected override void Bind() => _prop.OnLoad.Subscribe(_ => Show(CurrentPosition)).AddTo(this);
 }

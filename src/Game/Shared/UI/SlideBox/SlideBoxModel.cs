@@ -3,7 +3,7 @@ using Shared.Timer;
 
 namespace Shared.UI.SlideBox;
 
-/// <summary>A carousel with one item in the centre and two on each side. It tells its view which item goes where.</summary>
+/// <summary>A carousel with one item in the centre and two on each side. It tells which item goes where.</summary>
 public abstract class SlideBoxModel<TData> : Model
     where TData : IContentData
 {
@@ -24,7 +24,7 @@ public abstract class SlideBoxModel<TData> : Model
 
     public List<TData> Datas { get; set; } = [];
 
-    /// <summary>The items that get a view each: <see cref="Datas"/>, of which two or three repeat to fill the places.</summary>
+    /// <summary>The items that get a view each: <see cref="Datas"/>, with two or three repeated to five.</summary>
     public List<TData> Contents { get; set; } = [];
 
     /// <summary>The position of the centre item in <see cref="Datas"/>.</summary>
@@ -55,7 +55,9 @@ public abstract class SlideBoxModel<TData> : Model
     public void UpdateData()
     {
         var items = CreateContents();
-        Contents = items.Count is 2 or 3 ? [.. Enumerable.Range(0, PlaceCount).Select(i => items[i % items.Count])] : items;
+        Contents = items.Count is 2 or 3
+            ? [.. Enumerable.Range(0, PlaceCount).Select(i => items[i % items.Count])]
+            : items;
         Datas = CreateContents();
     }
 

@@ -3,7 +3,7 @@ using Shared.UI.Indicator;
 
 namespace Shared.UI.SlideBox;
 
-/// <summary>Shows a carousel: makes its item views, passes them the model's moves, and steps it on drags and clicks.</summary>
+/// <summary>Shows a carousel: makes its item views, moves them, and steps it on drags and clicks.</summary>
 public abstract class SlideBoxVM<TModel, TData, TContent, TIndicator> : VM<TModel>
     where TModel : SlideBoxModel<TData>
     where TData : IContentData
