@@ -13,7 +13,7 @@ public sealed partial class ArrowFireabilityModel
 
     private readonly HashSet<string> _fireable = [];
     private readonly HashSet<string> _blockedNearFireable = [];
-    private readonly Dictionary<Cell, string> _ownerByCell = [];
+    private readonly Dictionary<Cell, string> _fireableByCell = [];
 
     /// <summary>The end from which a double arrow can be fired; the head wins when both are free.</summary>
     public enum DoubleArrowFireableSide
@@ -48,21 +48,15 @@ public sealed partial class ArrowFireabilityModel
     {
         _fireable.Clear();
         _blockedNearFireable.Clear();
-        _ownerByCell.Clear();
+        _fireableByCell.Clear();
         foreach (var arrow in arrows.Values)
         {
-            foreach (var cellId in arrow.AllCellIds)
-            {
-                if (Cell.TryParse(cellId, out var cell))
-                {
-                    _ownerByCell[cell] = arrow.Id;
-                }
-            }
-
             if (IsArrowFireable(arrow, voxel))
             {
                 _fireable.Add(arrow.Id);
             }
+
+            TakeCells(arrow);
         }
 
         foreach (var arrow in arrows.Values)
@@ -88,9 +82,8 @@ public sealed partial class ArrowFireabilityModel
 
             foreach (var offset in ADJACENT_OFFSETS)
             {
-                if (_ownerByCell.TryGetValue(cell with { Voxel = cell.Voxel + offset }, out var owner)
-                    && owner != arrow.Id
-                    && _fireable.Contains(owner))
+                if (_fireableByCell.TryGetValue(cell with { Voxel = cell.Voxel + offset }, out var owner)
+                    && owner != arrow.Id)
                 {
                     return true;
                 }
@@ -109,5 +102,22 @@ public sealed partial class ArrowFireabilityModel
         }
 
         return _fireable.Contains(arrowId) ? Velmora3DConst.FIREABLE_HIT_SCALE : 1f;
+    }
+
+    /// <summary>Makes an arrow the owner of its cells. Only fireable owners are ever asked for, and kept.</summary>
+    private void TakeCells(ArrowModel arrow)
+    {
+        var isFireable = _fireable.Contains(arrow.Id);
+        foreach (var cellId in arrow.AllCellIds)
+        {
+            if (Cell.TryParse(cellId, out var cell))
+            {
+                _fireableByCell.Remove(cell);
+                if (isFireable)
+                {
+                    _fireableByCell.Add(cell, arrow.Id);
+                }
+            }
+        }
     }
 }

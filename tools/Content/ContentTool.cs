@@ -1,0 +1,111 @@
+using Shared.API;
+using Shared.Config;
+using Shared.Database.Game;
+using Velmora.Content.Checks;
+using Velmora.Content.Generation;
+using Velmora.Content.Planning;
+using Velmora.Platform;
+using Velmora.Platform.Content;
+
+namespace Velmora.Content;
+
+/// <summary>The authoring tool's commands.</summary>
+public static class ContentTool
+{
+    private const string Usage = """
+        Usage, from the repository's root: dotnet run -c Release --project tools/Content -- COMMAND
+
+          generate [MASTER]             writes the stage tables from tools/Content/Planning
+          check [MASTER]                reports whatever is unsolvable, dangling or missing
+          pack OUT [MASTER [SCRAMBLE]]  checks, then writes the files of a content server to OUT
+
+        MASTER is the folder of the tables, content/master by default. SCRAMBLE is the players' scrambling value,
+        0 to 255, where it is not the default one.
+        """;
+
+    private const string DefaultMaster = "content/master";
+
+    /// <summary>Runs one command and returns the exit code: 1 for faulty content, 2 for a faulty command.</summary>
+    public static int Run(string[] args, TextWriter output)
+    {
+        try
+        {
+            return args switch
+            {
+                ["generate"] or ["generate", _] => Generate(Master(1), output),
+                ["check"] or ["check", _] => Check(Master(1), output),
+                ["pack", _] or ["pack", _, _] => Pack(Master(2), args[1], new Settings().MasterScrambleValue, output),
+                ["pack", var target, _, var text] when byte.TryParse(text, out var scramble) =>
+                    Pack(Master(2), target, scramble, output),
+                _ => Report(output, Usage, exitCode: 2),
+            };
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            return Report(output, error.Message, exitCode: 1);
+        }
+
+        MasterFolder Master(int position) => new(args.ElementAtOrDefault(position) ?? DefaultMaster);
+    }
+
+    private static int Generate(MasterFolder master, TextWriter output)
+    {
+        var plans = LevelPlan.ReadAll();
+        var stages = plans.AsParallel().AsOrdered().Select(StageGenerator.Generate).ToList();
+        foreach (var (plan, stage) in plans.Zip(stages))
+        {
+            var outcome = stage?.Figures.ToString() ?? "the solid has no room for this plan";
+            output.WriteLine($"{plan.Level,3} {plan.Solid.Name,-12} {plan.Difficulty.Name,-7} {outcome}");
+        }
+
+        if (stages.Contains(null))
+        {
+            return Report(output, "Nothing was written.", exitCode: 1);
+        }
+
+        master.Write(new StageNormalDAO(), stages.Select(stage => stage!.Row));
+        master.Write(new StageNormalOrderDAO(), plans.Select(OrderRows.For));
+        return 0;
+    }
+
+    private static int Check(MasterFolder master, TextWriter output)
+    {
+        var problems = MasterCheck.Run(master);
+        problems.ForEach(output.WriteLine);
+        return problems.Count == 0
+            ? Report(output, "The master data is sound.", exitCode: 0)
+            : Report(output, $"Problems: {problems.Count}", exitCode: 1);
+    }
+
+    private static int Pack(MasterFolder master, string target, byte scramble, TextWriter output)
+    {
+        if (Check(master, output) != 0)
+        {
+            return 1;
+        }
+
+        var packer = new MasterPacker(master.Path, scramble);
+        var folder = Path.Combine(target, URL.PROJECT_NAME, "master", nameof(MasterEnvType.prd));
+        Directory.CreateDirectory(folder);
+        foreach (var release in master.Read().Version.ReleasedMaster.Values)
+        {
+            Write($"{release.AppVersion}_{URL.OS}_game", packer.PackGameMaster());
+        }
+
+        Write("version", packer.PackVersionMaster());
+        return 0;
+
+        void Write(string name, byte[] archive)
+        {
+            var file = Path.Combine(folder, name + MasterArchive.Extension);
+            File.WriteAllBytes(file, archive);
+            output.WriteLine(file);
+        }
+    }
+
+    private static int Report(TextWriter output, string message, int exitCode)
+    {
+        output.WriteLine(message);
+        return exitCode;
+    }
+}

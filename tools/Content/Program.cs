@@ -1,0 +1,3 @@
+using Velmora.Content;
+
+return ContentTool.Run(args, Console.Out);
