@@ -10,9 +10,11 @@ internal sealed class FrameCache<TKey, TValue>(Func<TKey, TValue> create) : IDis
 
     public TValue Get(TKey key)
     {
-        _used.Add(key);
+        Keep(key);
         return _values.TryGetValue(key, out var value) ? value : _values[key] = create(key);
     }
+
+    public void Keep(TKey key) => _used.Add(key);
 
     /// <summary>Frees whatever was not asked for since the last sweep.</summary>
     public void Sweep()

@@ -92,8 +92,10 @@ internal sealed class FrameRenderer : IFrameCapture, IDisposable
 
     private void DrawCamera(Camera camera, RenderTexture texture)
     {
-        _meshPass.Draw(camera, _targets.Get(texture));
-        _skia.ResetContext();
+        if (_meshPass.Draw(camera, _targets.Get(texture)))
+        {
+            _skia.ResetContext();
+        }
     }
 
     private RenderTexture ScreenTexture()

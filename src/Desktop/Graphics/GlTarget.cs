@@ -34,6 +34,8 @@ internal sealed unsafe class GlTarget : IDisposable
             skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 
+    public TargetContent Content { get; } = new();
+
     public Vector2 Size => new(Width, Height);
 
     private uint Width => (uint)_texture.Width;

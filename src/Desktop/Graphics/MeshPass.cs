@@ -10,16 +10,27 @@ internal sealed class MeshPass(GL gl) : IDisposable
     private readonly Dictionary<Shader, GlProgram> _programs = [];
     private readonly FrameCache<Mesh, GlMesh> _meshes = new(_ => new GlMesh(gl));
 
-    public void Draw(Camera camera, GlTarget target)
+    /// <summary>False when nothing was drawn because the target shows this very picture already.</summary>
+    public bool Draw(Camera camera, GlTarget target)
     {
+        var view = new ViewUniforms(camera, target.Size);
+        var calls = RenderScene.Current.CollectDrawCalls(camera);
+        if (!target.Content.Replace(view, calls))
+        {
+            foreach (ref readonly var call in calls)
+            {
+                _meshes.Keep(call.Mesh);
+            }
+
+            return false;
+        }
+
         target.Bind();
         ResetState();
-        var (red, green, blue, alpha) = camera.BackgroundColor;
+        var (red, green, blue, alpha) = view.Background;
         gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-
-        var view = new ViewUniforms(camera, target.Size);
-        foreach (ref readonly var call in RenderScene.Current.CollectDrawCalls(camera))
+        foreach (ref readonly var call in calls)
         {
             var program = ProgramOf(call.Material.Shader);
             program.Use(view);
@@ -30,6 +41,7 @@ internal sealed class MeshPass(GL gl) : IDisposable
 
         gl.BindVertexArray(0);
         target.Resolve();
+        return true;
     }
 
     public void EndFrame() => _meshes.Sweep();

@@ -8,6 +8,7 @@ internal struct ViewUniforms
 {
     private const int MaxLights = 2;
 
+    public Color Background;
     public Matrix4x4 ToView;
     public Matrix4x4 Projection;
     public Vector3 CameraPosition;
@@ -21,6 +22,7 @@ internal struct ViewUniforms
     public ViewUniforms(Camera camera, Vector2 pixelSize)
     {
         var world = World.Of(camera);
+        Background = camera.BackgroundColor;
         ToView = camera.WorldToView;
         Projection = camera.Projection(pixelSize);
         CameraPosition = camera.Transform.Position;

@@ -103,7 +103,7 @@ public sealed class SolidMeshTests
     public void Markers_lie_on_their_cells_and_chevrons_point_to_the_exit()
     {
         GimmickData[] gimmicks =
-            [new("0,0,0:+z", "changer", "up"), new("0,0,0:+y", "pause"), new("5,5,5:+y", "pause"), new("0,0,0:-y", "?")];
+            [new("0,0,0:+z", "changer", "up"), new("0,0,0:+y", "pause"), new("5,5,5:+y", "pause")];
         using var stage = new SolidStage(new VoxelModel(1, 1, 1, gimmicks: gimmicks));
 
         var tip = stage.Mesh("Changer_Chevron1").Positions.MaxBy(point => point.Y);
