@@ -1,5 +1,4 @@
 using System.Reflection;
-using Shared.Config;
 using Velmora.Desktop.Devices;
 using Velmora.Desktop.Startup;
 using Velmora.Desktop.Windowing;
@@ -47,18 +46,23 @@ public static class DesktopApp
         using var window = new GameWindow(Title);
         using var runtime = GameApp.Create(
             new() { DataFolder = folder.FullPath, Assemblies = assemblies, Clipboard = new SystemClipboard() },
-            new() { Haptics = new ControllerRumble(), Settings = settings, IsDeveloper = arguments.IsDeveloperMode });
+            new()
+            {
+                Haptics = new ControllerRumble(),
+                Settings = settings,
+                Scene = arguments.Scene,
+                IsDeveloper = arguments.IsDeveloperMode,
+            });
         runtime.Logged += (level, message) => Console.Error.WriteLine($"{level}: {message}");
 
-        var scene = arguments.Scene ?? GlobalSceneName.Loading;
-        if (!runtime.Catalog.HasScene(scene))
+        if (arguments.Scene is { } scene && !runtime.Catalog.HasScene(scene))
         {
             var known = string.Join(", ", runtime.Catalog.SceneNames.Order(StringComparer.Ordinal));
             throw new StartupException($"There is no scene \"{scene}\"; the scenes are {known}.");
         }
 
         using var loop = new GameLoop(runtime, window);
-        runtime.Scenes.Load(scene);
+        GameApp.Start(runtime);
         loop.Run();
     }
 }

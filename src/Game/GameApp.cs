@@ -1,3 +1,4 @@
+using Shared.Config;
 using Velmora.Platform;
 using Velmora.Platform.Content;
 
@@ -6,7 +7,7 @@ namespace Velmora.Game;
 /// <summary>Puts a run of the game together: the engine, and the outside services that the settings choose.</summary>
 public static class GameApp
 {
-    /// <summary>Makes the run on this thread. The host then loads a scene and steps it.</summary>
+    /// <summary>Makes the run on this thread. The host then starts and steps it.</summary>
     public static Runtime Create(RuntimeOptions options, GameHost host)
     {
         var runtime = new Runtime(options with { Assemblies = [typeof(GameApp).Assembly, .. options.Assemblies] });
@@ -18,6 +19,13 @@ public static class GameApp
         StandIns.Provide(runtime, host.Settings, host.Launcher);
         return runtime;
     }
+
+    /// <summary>Loads the first scene. The two that need the services are reached through the start-up.</summary>
+    public static void Start(Runtime runtime) => runtime.Scenes.Load(runtime.Get<GameHost>().Scene switch
+    {
+        null or GlobalSceneName.InGame or GlobalSceneName.Home_OutGame => GlobalSceneName.Loading,
+        var scene => scene,
+    });
 
     private static HttpClient CreateContentClient(GameHost host)
     {

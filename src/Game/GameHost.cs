@@ -18,6 +18,9 @@ public sealed record GameHost
 
     public Settings Settings { get; init; } = new();
 
+    /// <summary>The scene to open; with none, the start-up chooses.</summary>
+    public string? Scene { get; init; }
+
     /// <summary>The developer menu can be opened.</summary>
     public bool IsDeveloper { get; init; }
 }

@@ -19,6 +19,10 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>One entry of a menu: a low button across a card, with its icon at the left.</summary>
+    public static KitButton MenuButton(string icon, string text, Tone tone) =>
+        Button(tone, Icon(icon, 46).At(Anchor.Left, 26, 3), Caption(text, 34)).Named(text).FillWidth().Height(88);
+
     /// <summary>Sits on the top right corner of its parent or, in the body of a popup, of the card.</summary>
     public static KitButton CloseButton() =>
         IconButton("Icon/close", Tone.Heart, 64).Named("Close").CenteredAt(Anchor.TopRight, -12, -12);

@@ -22,6 +22,11 @@ public static partial class Kit
     public static Image Disc(float size, params ReadOnlySpan<Component> children) =>
         Box(Palette.Well, Capsule).Sized(size).With(children);
 
+    /// <summary>The picture at the top of a message: the sprite at a path below "Sprites/", on a disc.</summary>
+    public static Image Emblem(string path) => Emblem(Icon(path, 0));
+
+    public static Image Emblem(Image picture) => Disc(176, picture.Sized(124));
+
     /// <summary>Covers its parent and keeps the pointer from everything behind, unseen.</summary>
     public static Image Blocker() => Box(Color.Clear).Named(nameof(Blocker)).Stretched().Blocking();
 

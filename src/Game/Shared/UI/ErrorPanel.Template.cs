@@ -15,7 +15,7 @@ public sealed partial class ErrorPanel
     internal static ErrorPanel Build() => Kit.Popup<ErrorPanel>(
         panel => Kit.Banner(panel._title = Kit.BannerText(), Tone.Heart),
         panel => Kit.Column(
-            Kit.Disc(184, panel._picture = Kit.Picture(null, 128, 128)),
+            Kit.Emblem(panel._picture = Kit.Picture(null, 0, 0)),
             panel._desc = Kit.Paragraph(),
             panel._btn = Kit.Button(Tone.Go, panel._btnText = Kit.Caption())))
         .Do(panel => panel.As<Animator>().DefaultState = BasePopup.SHOW_ANIM_NAME)

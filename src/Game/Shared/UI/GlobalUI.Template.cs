@@ -1,3 +1,6 @@
+using ProjectName.Common.FlyIn;
+using ProjectName.Common.Header;
+using Shared.OutGame.Item;
 using Shared.UI.Popups;
 using Shared.UI.Privacy;
 using Velmora.Engine.UI;
@@ -13,6 +16,9 @@ public sealed partial class GlobalUI
         var ui = SceneObject.With<GlobalUI>();
         return ui.With(
             ui.Popup = PopupManager.Build(),
+            Kit.Canvas(CanvasOrder.Header, ui.Header = HeaderVM.Build()),
+            ui.ItemAddEffect = SceneObject.With<ItemAddEffectVM>(),
+            ui.ItemReciveAnim = SceneObject.With<ItemReciveAnimView>(),
             ui.Interlude = Interlude.Build(isCovered),
             ui.PrivacySetting = PrivacySettingManager.Build(),
             ui.Loading = Loading.Build(),

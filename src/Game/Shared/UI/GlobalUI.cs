@@ -1,4 +1,8 @@
+using ProjectName.Common.FlyIn;
+using ProjectName.Common.Header;
+using Shared.Database;
 using Shared.MVVM;
+using Shared.OutGame.Item;
 using Shared.UI.Popups;
 using Shared.UI.Privacy;
 
@@ -17,5 +21,18 @@ public sealed partial class GlobalUI : SceneSingleton<GlobalUI>
 
     public PopupManager Popup { get; private set; } = null!;
 
+    public HeaderVM Header { get; private set; } = null!;
+
+    public ItemAddEffectVM ItemAddEffect { get; private set; } = null!;
+
+    public ItemReciveAnimView ItemReciveAnim { get; private set; } = null!;
+
     protected override bool _isDontDestroy => true;
+
+    // The notice waits for the next frame, so that it never opens in the middle of the action whose save failed.
+    protected override void OnStart() => DBModel.I.OnSaveFailed
+        .Take(1)
+        .DelayFrame(1)
+        .Subscribe(message => CommonPopup.ShowNotice("Notice", message, "OK"))
+        .AddTo(this);
 }

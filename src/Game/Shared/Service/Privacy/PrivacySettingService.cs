@@ -25,6 +25,8 @@ public sealed class PrivacySettingService : Singleton<PrivacySettingService>
     /// <summary>Whether the privacy settings offer to change the age.</summary>
     public bool IsShowAgeVerifyOptout { get; private set; }
 
+    public bool IsShowContactUs => Params.GetBool("privacy_setting_contact_us_btn_enable");
+
     public bool IsDoNotSell => Table.Value.IsDoNotSell;
 
     /// <summary>The age that the player gave; 0 when none.</summary>

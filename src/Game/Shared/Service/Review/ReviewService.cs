@@ -1,6 +1,8 @@
 using Shared.Database;
 using Shared.MVVM;
 using Shared.Service.Foundation;
+using Shared.UI;
+using Shared.UI.Review;
 using Velmora.Platform.Review;
 
 namespace Shared.Service.Review;
@@ -16,7 +18,8 @@ public sealed class ReviewService : Singleton<ReviewService>
         if (ShouldShowReview())
         {
             SetEnabledReview(false);
-            await ShowNativeReviewPopup();
+            var usesStars = ParameterService.I.GetBool("use_custom_review_popup");
+            await (usesStars ? ShowCustomReviewPopup() : ShowNativeReviewPopup());
         }
     }
 
@@ -28,6 +31,10 @@ public sealed class ReviewService : Singleton<ReviewService>
     }
 
     public void SetEnabledFirstReview(bool isEnabled) => SetEnabledReview(isEnabled);
+
+    /// <summary>Opens the game's own star popup, and ends when that has hidden.</summary>
+    public Task ShowCustomReviewPopup() =>
+        GlobalUI.I.Popup.Open<ReviewPopup>(popup => popup.Init(ShowNativeReviewPopup)).WaitUntilHide();
 
     public Task ShowNativeReviewPopup() => ShowAndroidReview();
 

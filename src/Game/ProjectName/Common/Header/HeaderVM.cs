@@ -1,0 +1,121 @@
+using ProjectName.Common.FlyIn;
+using Shared.MVVM;
+using Shared.OutGame.Item;
+using Shared.Service.OutGame;
+using Shared.UI;
+using Velmora.Engine.UI;
+
+namespace ProjectName.Common.Header;
+
+/// <summary>The strip of lives and coins. One serves all scenes; it starts hidden and deaf to clicks.</summary>
+public sealed partial class HeaderVM : VM<HeaderModel>
+{
+    private const float SlideSeconds = 0.3f;
+
+    private StreakVM _streak = null!;
+    private CanvasGroup _canvasGroup = null!;
+    private bool _isVisible;
+    private Tween? _slide;
+
+    public CoinVM Coin { get; private set; } = null!;
+
+    public HeartVM Heart { get; private set; } = null!;
+
+    public bool IsVisible => _isVisible;
+
+    public Observable<Unit> OnClickCoinAddBtn => Coin.OnClickAddBtn.Where(_ => _prop.CanInput);
+
+    public Observable<Unit> OnClickHeartAddBtn => Heart.OnClickAddBtn.Where(_ => _prop.CanInput);
+
+    /// <summary>Every scene calls this; only the first call of a run does anything.</summary>
+    public void Init()
+    {
+        if (_prop is not null)
+        {
+            return;
+        }
+
+        var model = new HeaderModel { CanInput = false };
+        InitPart(Coin, model.Coin, CoinService.I.Enable);
+        InitPart(Heart, model.Heart, HeartService.I.Enable);
+        _streak.SetActive(false);
+        Init(model);
+        SetVisible(false, isTween: false);
+    }
+
+    /// <summary>Shows or hides the header. The action runs after a slide, so not when nothing changes.</summary>
+    public void SetVisible(bool isVisible, bool isTween, Action? onComplete = null)
+    {
+        if (isVisible == _isVisible)
+        {
+            return;
+        }
+
+        _isVisible = isVisible;
+        _slide?.Kill();
+        var target = isVisible ? ShownPosition : HiddenPosition;
+        if (!isTween)
+        {
+            this.RectTransform.AnchoredPosition = target;
+            SetActive(isVisible);
+            return;
+        }
+
+        SetActive(true);
+        _slide = this.SlideTo(target, SlideSeconds, Ease.OutCubic).OnComplete(() =>
+        {
+            SetActive(isVisible);
+            onComplete?.Invoke();
+        });
+    }
+
+    public void SetContentMode(HeaderContentMode mode) => _prop.ChangeContentMode(mode);
+
+    public void SetInputBlock(bool enable) => _prop.CanInput = !enable;
+
+    /// <summary>Makes the header transparent, or opaque again, where it stands.</summary>
+    public void SetAlpha(bool isShow) => _canvasGroup.Alpha = isShow ? 1f : 0f;
+
+    /// <summary>Queues a fly-in for granted coins, and holds the counter back until they have arrived.</summary>
+    public void RegisterItemAddEffects(IReadOnlyList<(ItemType Type, int Count)> effects)
+    {
+        if (_prop is null || !CoinService.I.Enable)
+        {
+            return;
+        }
+
+        var flyIns = GlobalUI.I.ItemAddEffect;
+        flyIns.Init();
+        foreach (var (_, count) in effects.Where(effect => effect.Type == ItemType.Coin))
+        {
+            _prop.Coin.SetCountOffset(-count);
+            flyIns.Register(
+                new ItemAddEffectData(ItemAddEffectType.Coin, Coin.GetIconRect(), () => _prop.Coin.SetCountOffset(0)));
+        }
+    }
+
+    protected override void Bind() => _prop.ContentMode.Subscribe(ApplyContentMode).AddTo(this);
+
+    private static void InitPart<TModel>(VM<TModel> part, TModel model, bool isEnabled)
+        where TModel : Model
+    {
+        part.SetActive(isEnabled);
+        if (isEnabled)
+        {
+            part.Init(model);
+        }
+    }
+
+    private void ApplyContentMode(HeaderContentMode mode)
+    {
+        if (CoinService.I.Enable)
+        {
+            Coin.SetAddBtn(mode is HeaderContentMode.Default or HeaderContentMode.WithCoinAddBtn);
+        }
+
+        if (HeartService.I.Enable)
+        {
+            Heart.SetAddBtn(mode is HeaderContentMode.Default or HeaderContentMode.WithHeartAddBtn, isForce: false);
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using Shared.Config;
+using Velmora.Engine.UI;
+using Velmora.Engine.UI.Theme;
+
+namespace ProjectName.Common.Header;
+
+public sealed partial class HeartRecoveryPopup
+{
+    [Template($"{ResourcesData.PopupPath}/{nameof(HeartRecoveryPopup)}")]
+    private static HeartRecoveryPopup Build() => Kit.Popup<HeartRecoveryPopup>("More lives", popup => Kit.Column(
+        popup._closeBtn = Kit.CloseButton(),
+        Kit.Disc(208,
+            Kit.Icon("Item/heart", 170),
+            popup._countText = Kit.Text(size: 72).Outlined(Tone.Heart.Lip).CenteredAt(Anchor.Center, 0, 6)),
+        Kit.Row(
+            Kit.Title("Next life", 30),
+            Kit.Pill(Kit.Icon("Icon/clock", 30), popup._remainTimeText = Kit.Text().Width(92, Sizing.Fit))).Spaced(16),
+        Kit.Row(
+            popup._coinBtn = Offer("Refill", Tone.Go, Kit.Icon("Item/coin", 38), popup._priceText = Kit.Caption("", 30)),
+            popup._adBtn = Offer("Free", Tone.Gold, Kit.Icon("Icon/video", 40), Kit.Caption("+1", 30)))),
+        Tone.Heart);
+
+    private static KitButton Offer(string title, Tone tone, Image icon, Label amount) =>
+        Kit.Button(tone, Kit.Column(Kit.Caption(title, 34), Kit.Row(icon, amount).Spaced(8)).Spaced(0)).Height(124);
+}

@@ -1,0 +1,137 @@
+using Shared.Config;
+using Shared.Core;
+using Shared.Database;
+using Shared.MVVM;
+using Shared.Service.Ad;
+using Shared.Service.Analytics;
+using Shared.Service.Foundation;
+using Shared.Service.OutGame.Shop;
+using Shared.Service.Purchase;
+using Shared.Service.Push;
+using Shared.UI;
+using Velmora.Platform.Links;
+
+namespace ProjectName.Loading;
+
+/// <summary>Runs the start-up, one step after the other, and then loads the first real scene.</summary>
+public sealed partial class LoadingSceneVM : VM<LoadingSceneModel>
+{
+    /// <summary>An outside service has this long to answer; then the game starts without it.</summary>
+    private const float ServiceTimeOutSeconds = 10f;
+
+    private const float FullGaugeSeconds = 0.2f;
+    private const string StartFailedMessage = "The game could not be started. Please try again.";
+
+    private LoadingSceneView _view = null!;
+    private LoadingGaugeView _gauge = null!;
+
+    public async Task InitPurchase()
+    {
+        await WaitForService("store", PurchaseService.I.InitPurchaseSDK(PurchaserShopService.I.ApplyPurchase));
+        await _prop.SetShopUnlockByRegion(Lifetime);
+    }
+
+    public void ShowAppUpdatePopup()
+    {
+        _gauge.Stop();
+        GlobalUI.I.ErrorPanel.ShowAppUpdate(
+            () => Runtime.Current.Get<ILinkOpener>().Open(VersionService.I.ForceUpdateLink));
+    }
+
+    public void ShowMasterDataUpdatePopup(GlobalErrorType type)
+    {
+        _gauge.Stop();
+        AnalyticsService.I.SendEvent(AnalyticsEventNameUtil.Misc.GlobalError(type));
+        GlobalUI.I.ErrorPanel.ShowNetworkError(type, Runtime.Current.Quit);
+        FirebaseService.I.SendExceptionAsFatal($"Master Download Error: {type}");
+    }
+
+    protected override void Bind()
+    {
+        _prop.MasterInfo.Subscribe(_view.SetMasterInfo).AddTo(this);
+        _prop.IsMasterInfoValid.Subscribe(_view.SetMasterInfoValid).AddTo(this);
+    }
+
+    protected override void OnStart()
+    {
+        Init(new LoadingSceneModel());
+        _view.Init(_prop.AppVersion);
+        StartOrExplainAsync().Forget();
+    }
+
+    private async Task StartOrExplainAsync()
+    {
+        try
+        {
+            await LoadingAppAsync();
+        }
+        catch (SaveUnavailableException error)
+        {
+            Log.Error(error.ToString());
+            ShowFailure(SaveUnavailableException.Title, error.Message);
+        }
+        catch (Exception error) when (!IsDestroyed)
+        {
+            Runtime.Current.Report(error);
+            ShowFailure(ErrorWord.Default.Title, StartFailedMessage);
+        }
+    }
+
+    private async Task LoadingAppAsync()
+    {
+        _gauge.Play();
+        KVGameManager.I.Init();
+        var isFirstBoot = _prop.IsFirstBoot;
+        await PushService.I.ShowNotificationRequest();
+
+        FirebaseService.I.InitFirebaseSDK();
+        if (!await KVGameManager.I.LoadMasterDataAsync(_prop.LoadMasterInfo, ShowMasterDataUpdatePopup))
+        {
+            return;
+        }
+
+        await AskForConsent(isFirstBoot);
+        AdService.I.InitSdk();
+        await WaitForService("ad service", () => AdService.I.IsMaxInitialized);
+        TenjinService.I.Init();
+        if (VersionService.I.IsForceUpdateAppVersion())
+        {
+            ShowAppUpdatePopup();
+            return;
+        }
+
+        await InitPurchase();
+        _prop.RecordBoot();
+        PushService.I.DeleteLocalPush();
+        PushService.I.Init();
+        await ShowDoNotSellPopup();
+
+        _gauge.Complete();
+        await Wait.Seconds(FullGaugeSeconds, Lifetime);
+        SceneRouter.Load(_prop.GetNextSceneContext());
+    }
+
+    private void ShowFailure(string title, string message)
+    {
+        _gauge.Stop();
+        GlobalUI.I.ErrorPanel.ShowPanel(title, message, ErrorWord.Default.Yes, Runtime.Current.Quit);
+    }
+
+    /// <summary>A request that fails or comes late is reported, and holds nothing up.</summary>
+    private Task<bool> WaitForService(string name, Task request)
+    {
+        request.Forget();
+        return WaitForService(name, () => request.IsCompleted);
+    }
+
+    private async Task<bool> WaitForService(string name, Func<bool> hasAnswered)
+    {
+        var isInTime = await Wait.Until(hasAnswered, ServiceTimeOutSeconds, Lifetime);
+        if (!isInTime)
+        {
+            Log.Error($"The {name} did not answer within {ServiceTimeOutSeconds} s; the game starts without it.");
+        }
+
+        return isInTime;
+    }
+}
