@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the format, builds and runs every test, those in a real window included.
+# Checks the format and the content, builds and runs every test, those in a real window included.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -22,4 +22,5 @@ install_missing_packages() {
 install_missing_packages
 dotnet build -c Release
 dotnet format --verify-no-changes --no-restore
+dotnet run -c Release --no-build --project tools/Content -- check
 VELMORA_REQUIRE_WINDOW=1 xvfb-run -a -s '-screen 0 1280x1280x24' dotnet test -c Release --no-build

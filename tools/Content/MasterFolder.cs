@@ -33,7 +33,7 @@ public sealed record MasterFolder(string Path)
     /// <summary>Replaces the rows of a table, and keeps its two header lines.</summary>
     public void Write(IMasterTable table, IEnumerable<MasterVO> rows)
     {
-        var header = ReadRows(table).Take(2).Select(line => line!.AsArray().Select(cell => $"{cell}").ToList()).ToList();
+        var header = ReadRows(table).Take(2).Select(line => line!.AsArray().Select(cell => $"{cell}")).ToList();
         var columns = header[0].Select(name => table.Schema.Columns.FirstOrDefault(column => column.Name == name));
         var lines = header.Select(texts => texts.Select(Quote))
             .Concat(rows.Select(row => columns.Select(column => Format(column, row))))

@@ -13,11 +13,12 @@ internal static class Walks
     public static IEnumerable<string> CellsInTheWay(this FireResult walk, VoxelModel solid)
     {
         var last = Cell.Parse(walk.Path[^1].CellId);
-        var flight = walk.IsPaused ? [] : solid.Lanes.Ahead(last, last.Step(FaceDefs.ParseDirection(walk.Path[^1].Dir)));
+        var heading = last.Step(FaceDefs.ParseDirection(walk.Path[^1].Dir));
+        var flight = walk.IsPaused ? [] : solid.Lanes.Ahead(last, heading);
         return walk.Path.Skip(1).Select(step => step.CellId).Concat(flight.ToArray().Select(entry => entry.CellId));
     }
 
-    /// <summary>The rounded edges that the walk crosses, the changers that turn it and the pause that ends it.</summary>
+    /// <summary>Whether the walk crosses a rounded edge, is turned by a changer or ends in a pause.</summary>
     public static Features FeaturesMet(this FireResult walk)
     {
         var met = walk.IsPaused ? Features.Pause : Features.None;

@@ -25,7 +25,7 @@ internal sealed class ArrowReach
 
     public bool HasEndlessWalk { get; private set; }
 
-    /// <summary>Whether it gets off the solid from each of its positions without meeting a cell that is taken.</summary>
+    /// <summary>Whether it gets off the solid from each of its positions without meeting a taken cell.</summary>
     public bool CanAlwaysLeave(Func<string, bool> isTaken)
     {
         var open = _moves.Where(move => !move.Way.Any(isTaken)).ToList();

@@ -78,8 +78,8 @@ public static class StageCheck
             _ when cells.Distinct().Count() < cells.Count => "overlaps itself",
             _ when cells.Any(cell => solid.Occupancy.Get(cell) != arrow.Id) => "overlaps another arrow",
             _ when !cells.Zip(cells.Skip(1)).All(pair => Touch(solid, pair.First, pair.Second)) => "has a gap",
-            _ when (PathChecker.ComputeHeadDirFromGraph(cells, solid.SurfaceGraph) ?? arrow.Direction) != arrow.Direction
-                => "points another way than its body",
+            _ when PathChecker.ComputeHeadDirFromGraph(cells, solid.SurfaceGraph) is { } ahead
+                && ahead != arrow.Direction => "points another way than its body",
             _ when !solid.CanBeSeen(cells[0]) || (arrow.IsDouble && !solid.CanBeSeen(cells[^1])) => "cannot be seen",
             _ => null,
         };

@@ -19,7 +19,8 @@ internal static class EdgeRounder
         return sets[random.Next(sets.Count)];
     }
 
-    private static List<RoundedEdge> Round(VoxelModel solid, CubeFaceType side, CubeFaceType shoulder, CubeFaceType along)
+    private static List<RoundedEdge> Round(
+        VoxelModel solid, CubeFaceType side, CubeFaceType shoulder, CubeFaceType along)
     {
         var step = Int3.NormalOf(along);
         var edges =
