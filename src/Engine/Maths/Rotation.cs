@@ -34,6 +34,10 @@ public static class Rotation
             new Matrix4x4(x.X, x.Y, x.Z, 0f, y.X, y.Y, y.Z, 0f, z.X, z.Y, z.Z, 0f, 0f, 0f, 0f, 1f));
     }
 
+    /// <summary>The degrees of the shortest turn from one rotation to the other.</summary>
+    public static float Angle(Quaternion from, Quaternion to) =>
+        2f * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(from, to)), 1f)) * Mathf.RadToDeg;
+
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
     private static Vector3 Perpendicular(Vector3 vector) =>

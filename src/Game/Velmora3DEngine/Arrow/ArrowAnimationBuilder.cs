@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Velmora.Engine.Rendering;
 using Velmora3DEngine.Define;
 using Velmora3DEngine.Geometry;
@@ -101,7 +100,7 @@ public sealed class ArrowAnimationBuilder(ArrowShape shape, Material arrowMateri
             _wpMerged.Add(back.Point);
         }
 
-        return CollectionsMarshal.AsSpan(_wpMerged);
+        return _wpMerged.AsSpan();
     }
 
     /// <summary>The body runs straight over an edge, where a joint would only stick out.</summary>

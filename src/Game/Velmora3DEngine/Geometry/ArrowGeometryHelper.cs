@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Velmora.Engine.Rendering;
 using Velmora3DEngine.Define;
 using static Velmora3DEngine.Define.Velmora3DConst;
@@ -69,5 +68,5 @@ public static partial class ArrowGeometryHelper
     }
 
     private static Span<Vector3> VerticesFrom(Mesh mesh, int first) =>
-        CollectionsMarshal.AsSpan(mesh.Positions)[first..];
+        mesh.Positions.AsSpan()[first..];
 }
