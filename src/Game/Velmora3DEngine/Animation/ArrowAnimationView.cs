@@ -27,11 +27,11 @@ public sealed class ArrowAnimationView : Component
     private Func<float> _getSpeedMultiplier = () => 1;
 
     /// <summary>The speed is asked for every frame, so that a zoom changes it at once.</summary>
-    public void Initialize(Func<float> getSpeedMultiplier)
+    public void Initialize(Func<float> getSpeedMultiplier, bool isMuted)
     {
         _getSpeedMultiplier = getSpeedMultiplier;
-        _sePlayer = new();
-        _sePlayer.Init(Owner);
+        _sePlayer = isMuted ? null : new();
+        _sePlayer?.Init(Owner);
     }
 
     public async Task PlayFireAnimation(ArrowAnimationParams move, CancellationToken token)

@@ -28,7 +28,7 @@ public sealed partial class Velmora3DGameVM
     {
         StopDebugAutoClear();
         Debug_AutoClearIntervalMs = DebugService.InGameAutoClearIntervalMs;
-        if (IsPlaying && DebugService.IsInGameAutoClearEnabled)
+        if (IsPlaying && !IsDemo && DebugService.IsInGameAutoClearEnabled)
         {
             _debugAutoClearCancellationTokenSource = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
             DebugAutoClearLoopAsync(_debugAutoClearCancellationTokenSource.Token).Forget();

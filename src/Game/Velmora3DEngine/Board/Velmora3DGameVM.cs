@@ -27,6 +27,9 @@ public sealed partial class Velmora3DGameVM : VM<Velmora3DGameModel>
     /// <summary>Read when the board is initialised.</summary>
     public BoardSkin Skin { get; set; }
 
+    /// <summary>Set before it is initialised: the board makes no sound, and only <see cref="HandleArrowTap"/> plays it.</summary>
+    public bool IsDemo { get; set; }
+
     public Camera Camera { get; private set; } = null!;
 
     /// <summary>Carries the solid and its arrows, and turns in front of the camera.</summary>
@@ -59,7 +62,7 @@ public sealed partial class Velmora3DGameVM : VM<Velmora3DGameModel>
         PrepareBoosters();
         SetupCamera();
         SetupLook();
-        _animationView.Initialize(ArrowSpeedMultiplier);
+        _animationView.Initialize(ArrowSpeedMultiplier, isMuted: IsDemo);
         _tutorialView.OnAllTutorialsDismissed += () => _inputHandler.SetArrowTapEnabled(true);
         BuildArrowVMs();
     }
@@ -107,7 +110,8 @@ public sealed partial class Velmora3DGameVM : VM<Velmora3DGameModel>
         ApplyDebugAutoClearState();
     }
 
-    private void RefreshInput() => _inputHandler.SetInputEnabled(IsPlaying && !_boosterModel.IsApplyingBooster);
+    private void RefreshInput() =>
+        _inputHandler.SetInputEnabled(IsPlaying && !IsDemo && !_boosterModel.IsApplyingBooster);
 
     private void ShowTutorialsOnGameStart()
     {

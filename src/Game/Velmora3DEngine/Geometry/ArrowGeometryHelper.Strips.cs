@@ -14,8 +14,8 @@ public static partial class ArrowGeometryHelper
 
     /// <summary>A straight piece of the body on one face.</summary>
     public static void AddSegmentGeometry(
-        Mesh mesh, WayPoint from, Vector3 to, float lift, Color fromColor, Color toColor, ArrowFilletHelper fillets) =>
-        BuildMiterJointStrip(mesh, [from, from with { Pos = to }], lift, fromColor, toColor, fillets);
+        Mesh mesh, WayPoint start, Vector3 end, float lift, Color fromColor, Color toColor, ArrowFilletHelper fillets) =>
+        BuildMiterJointStrip(mesh, [start, start with { Pos = end }], lift, fromColor, toColor, fillets);
 
     /// <summary>
     /// The body along a few waypoints: mitred at turns, folded at sharp edges (a point given once for each face) and
