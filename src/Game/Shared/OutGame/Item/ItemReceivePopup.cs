@@ -91,7 +91,7 @@ public sealed partial class ItemReceivePopup : BasePopup
                 .Then(view.ScaleTo(1f, ScaleAnimTime, Ease.OutBack))
                 .Wait(ItemRestTime)
                 .Then(view.MoveTo(_goal.Transform.Position, MoveTime, Ease.InOutBack))
-                .With(view.ScaleTo(0f, ScaleAnimTime, Ease.InSine).Delay(MoveTime - ScaleAnimTime))
+                .With(view.ScaleTo(0f, ScaleAnimTime, Ease.InSine))
                 .Call(_footerEffect.Play));
         }
 

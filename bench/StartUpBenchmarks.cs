@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using BenchmarkDotNet.Attributes;
+using Shared.Database.SQLite;
+using Velmora.Harness;
+
+namespace Velmora.Bench;
+
+/// <summary>Whole starts of the program, each in a process of its own, against opening the window and no more.</summary>
+[InvocationCount(1)]
+public class StartUpBenchmarks
+{
+    private string _folder = "";
+
+    [GlobalSetup]
+    public void MakeReturningPlayer()
+    {
+        _folder = Directory.CreateTempSubdirectory("velmora-").FullName;
+        using var game = TestGame.Start(stage: 3, scene: TestGame.EmptyScene);
+        File.Copy(
+            Path.Combine(game.DataFolder, SQLiteHelper.Define.DB_NAME), Path.Combine(_folder, SQLiteHelper.Define.DB_NAME));
+    }
+
+    [GlobalCleanup]
+    public void DeletePlayer() => Directory.Delete(_folder, recursive: true);
+
+    [Benchmark(Baseline = true)]
+    public void BareWindow() => RunUntilReady(StartUpProbe.BareWindow);
+
+    [Benchmark]
+    public void SecondStart() => RunUntilReady(StartUpProbe.SecondStart);
+
+    private void RunUntilReady(string scene)
+    {
+        var start = new ProcessStartInfo(
+            Environment.ProcessPath!, [StartUpProbe.PlayArgument, "--data-dir", _folder, "--scene", scene])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var game = Process.Start(start)!;
+        var line = game.StandardOutput.ReadLine();
+        game.Kill();
+        game.WaitForExit();
+        if (line != StartUpProbe.Ready)
+        {
+            throw new InvalidOperationException("The game ended before it was ready. Is there a display?");
+        }
+    }
+}

@@ -1,0 +1,151 @@
+using ProjectName.Common.Header;
+using Shared.Service.OutGame;
+using Shared.Service.OutGame.Shop;
+using Shared.UI;
+using Velmora.Engine.UI;
+
+namespace Velmora.Game.Tests.Header;
+
+public sealed class HeaderTests
+{
+    private const int Interval = 1800;
+
+    private static HeaderVM Header => GlobalUI.I.Header;
+
+    private static HeartService Hearts => HeartService.I;
+
+    private static (int Lives, int Coins) Owned =>
+        (Hearts.Status.CurrentValue.HeartCount, WalletService.I.Coin.CurrentValue);
+
+    [Fact]
+    public void The_countdown_brings_life_after_life_and_restarts_when_the_lives_change()
+    {
+        using var game = Start();
+        Hearts.RemoveHeart(2);
+        Assert.Equal("30:00 3", Lives());
+
+        Pass(game, Interval - 200);
+        Assert.Matches("03:1[789] 3", Lives());
+        Pass(game, 200);
+        Assert.Matches("29:5. 4", Lives());
+
+        Hearts.AddInfiniteHeart(2 * 3600);
+        Assert.Equal("02:00:00", Lives());
+        Hearts.AddInfiniteHeart(28 * 3600);
+        Assert.Equal("01:06:00:00", Lives());
+        Pass(game, 30 * 3600);
+        Assert.Equal("MAX 5", Lives());
+
+        Hearts.AddHeart(2);
+        Assert.Equal("MAX 5 +", Lives());
+    }
+
+    [Theory]
+    [InlineData(HeaderContentMode.Default, true, "Add lives", "Add coins")]
+    [InlineData(HeaderContentMode.WithHeartAddBtn, true, "Add lives")]
+    [InlineData(HeaderContentMode.WithCoinAddBtn, true, "Add coins")]
+    [InlineData(HeaderContentMode.WithCoinAddBtn, false)]
+    [InlineData(HeaderContentMode.WithoutAddBtn, true)]
+    public void The_mode_and_the_region_choose_the_buttons(HeaderContentMode mode, bool hasShop, params string[] buttons)
+    {
+        using var game = Start();
+        ShopService.I.SetIsUnlockRegion(hasShop);
+        Hearts.RemoveHeart(1);
+
+        Header.SetContentMode(mode);
+
+        var shown = Header.Owner.GetInChildren<Button>().Where(button => button.Owner.IsActive);
+        Assert.Equal(buttons, shown.Select(button => button.Owner.Name));
+    }
+
+    [Fact]
+    public void A_blocked_header_passes_no_click_and_a_jump_ends_a_slide()
+    {
+        using var game = Start();
+        var clicks = 0;
+        Header.OnClickCoinAddBtn.Subscribe(_ => clicks++);
+        Header.SetVisible(false, isTween: true);
+        game.Step(3);
+        Header.SetVisible(true, isTween: false);
+        game.Run(1f);
+
+        game.Tap("Add coins");
+        Header.SetInputBlock(true);
+        game.Tap("Add coins");
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Theory]
+    [InlineData(0, 3, 250)]
+    [InlineData(1, 5, 50)]
+    public void A_coin_refill_is_paid_once_for_a_double_click(int buysAll, int lives, int coins)
+    {
+        using var game = Start(coins: 350, ("heart_recovery_by_coin_full", buysAll));
+        Hearts.RemoveHeart(3);
+        var popup = Header.Heart.ShowHeartRecoveryPopup(onShop: null, isCloseAtShop: false);
+        Assert.Same(popup, Header.Heart.ShowHeartRecoveryPopup(onShop: null, isCloseAtShop: false));
+
+        var price = game.Reach("100");
+        game.Click(price);
+        game.Click(price);
+        game.Await(popup.WaitUntilHide());
+        game.Restart();
+
+        Assert.Equal((lives, coins), Owned);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Without_the_coins_the_refill_leads_to_the_shop(bool isCloseAtShop)
+    {
+        using var game = Start(coins: 99);
+        Hearts.RemoveHeart(1);
+        var shopVisits = 0;
+        var popup = Header.Heart.ShowHeartRecoveryPopup(() => shopVisits++, isCloseAtShop);
+
+        game.Tap("Refill");
+        game.Run(1f);
+
+        Assert.Equal((1, isCloseAtShop, (4, 99)), (shopVisits, popup.IsDestroyed, Owned));
+    }
+
+    [Fact]
+    public void An_ad_gives_a_life_and_is_not_offered_again_at_once()
+    {
+        using var game = Start(coins: 0, ("heart_recovery_ad_interval", 60));
+        Hearts.RemoveHeart(2);
+        var popup = Header.Heart.ShowHeartRecoveryPopup(onShop: null, isCloseAtShop: false);
+
+        game.Tap("Free");
+        game.WatchAd();
+        game.Await(popup.WaitUntilHide());
+        Header.Heart.ShowHeartRecoveryPopup(onShop: null, isCloseAtShop: false);
+        game.Reach("Refill");
+
+        Assert.Equal((4, 0), Owned);
+        Assert.False(game.Shows("Free"));
+    }
+
+    private static TestGame Start(int coins = 0, params (string, float)[] parameters) => TestGame.Start(
+        coins: coins,
+        scene: TestGame.EmptyScene,
+        parameters:
+        [
+            ("heart_max", 5),
+            ("heart_max_display_count", 5),
+            ("heart_recovery_interval", Interval),
+            ("heart_recovery_coin", 100),
+            .. parameters,
+        ]);
+
+    private static string Lives() => string.Join(
+        ' ', Header.Heart.Owner.GetInChildren<Label>().Where(label => label.Owner.IsActive).Select(label => label.Text));
+
+    private static void Pass(TestGame game, int seconds)
+    {
+        game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        game.Run(1.1f);
+    }
+}

@@ -1,0 +1,102 @@
+using Shared.UI;
+using Shared.UI.Popups;
+using Shared.UI.Privacy;
+using Velmora.Engine.UI;
+
+namespace Velmora.Game.Tests.Popups;
+
+public sealed class PopupStackTests
+{
+    private static bool IsBlocked => Runtime.Current.UI.IsOverUI(Vector2.One);
+
+    [Fact]
+    public void The_popup_that_hides_leaves_the_stack_and_the_last_one_lifts_the_blocker()
+    {
+        using var run = Start();
+        List<BasePopup?> tops = [];
+        GlobalUI.I.Popup.OnChangeTopPopup.Subscribe(tops.Add);
+        var (lower, upper) = (OpenMessage(), OpenMessage());
+
+        lower.Hide();
+        run.Await(lower.WaitUntilHide());
+        Assert.True(IsBlocked);
+        upper.Hide();
+        run.Await(upper.WaitUntilHide());
+
+        Assert.Equal([lower, upper, upper, null], tops);
+        Assert.False(IsBlocked);
+    }
+
+    [Fact]
+    public void Removing_all_popups_is_one_change_and_each_still_tells_of_its_end()
+    {
+        using var run = Start();
+        var ended = 0;
+        OpenMessage().OnHide.Merge(OpenMessage().OnHide).Subscribe(_ => ended++);
+        List<BasePopup?> tops = [];
+        GlobalUI.I.Popup.OnChangeTopPopup.Subscribe(tops.Add);
+
+        GlobalUI.I.Popup.RemoveAll();
+        run.Step();
+
+        Assert.Equal([null], tops);
+        Assert.Equal((2, false), (ended, IsBlocked));
+    }
+
+    [Fact]
+    public void The_close_button_waits_for_the_show_animation_and_closes_once()
+    {
+        using var run = Start();
+        var popup = OpenMessage();
+        var closed = 0;
+        popup.OnClose.Subscribe(_ => closed++);
+        run.Run(0.2f);
+        var button = popup.Owner.Tree().Single(node => node.Name == "Close").RectTransform;
+
+        run.Click(button.ScreenRect.Center);
+        Assert.Equal(0, closed);
+        run.Tap(button);
+        run.Click(button.ScreenRect.Center);
+        run.Await(popup.WaitUntilHide());
+
+        Assert.Equal(1, closed);
+    }
+
+    [Fact]
+    public void A_missing_template_leaves_no_blocker_on()
+    {
+        using var run = Start();
+
+        Assert.Null(GlobalUI.I.Popup.Create<CommonPopup>("Missing"));
+        Assert.Null(GlobalUI.I.PrivacySetting.Create<CommonPopup>());
+
+        Assert.False(IsBlocked);
+    }
+
+    [Fact]
+    public void The_privacy_stack_drops_the_popup_that_hid_and_keeps_the_other()
+    {
+        using var run = Start();
+        var stack = GlobalUI.I.PrivacySetting;
+        var (lower, upper) = (stack.Create<DoNotSellPopup>()!, stack.Create<AccountDeletePopup>()!);
+
+        lower.Hide();
+        run.Await(lower.WaitUntilHide());
+        upper.SetActive(false);
+        Assert.True(IsBlocked);
+
+        stack.RemoveAll();
+        run.Step();
+        Assert.True(upper.IsDestroyed);
+        Assert.False(IsBlocked);
+    }
+
+    private static TestRuntime Start()
+    {
+        var run = new TestRuntime();
+        run.Runtime.Scenes.Active.Add(GlobalUI.Build());
+        return run;
+    }
+
+    private static CommonPopup OpenMessage() => GlobalUI.I.Popup.Open<CommonPopup>(popup => popup.Init("Title", "Text"));
+}

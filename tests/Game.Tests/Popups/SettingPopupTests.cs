@@ -1,0 +1,53 @@
+using Shared.Service.Foundation;
+using Shared.UI;
+using Shared.UI.Options;
+
+namespace Velmora.Game.Tests.Popups;
+
+public sealed class SettingPopupTests
+{
+    [Theory]
+    [InlineData("Music", false, true, true)]
+    [InlineData("Sound", true, false, true)]
+    [InlineData("Vibration", true, true, false)]
+    public void A_switch_changes_its_own_option_for_good(string name, bool music, bool sound, bool vibration)
+    {
+        using var game = TestGame.Start(scene: TestGame.EmptyScene);
+        Open(isInGame: false);
+
+        game.Tap(name);
+        game.Restart();
+
+        var options = PlayerOptionService.I;
+        Assert.Equal((music, sound, vibration), (options.Bgm, options.Se, options.Vibe));
+    }
+
+    [Theory]
+    [InlineData(false, "Privacy", "Contact us")]
+    [InlineData(true, "Home")]
+    public void A_stage_offers_the_way_home_and_home_the_way_to_privacy(bool isInGame, params string[] entries)
+    {
+        using var game = TestGame.Start(scene: TestGame.EmptyScene);
+        Open(isInGame);
+        game.Run(0.5f);
+
+        Assert.Equal(entries, ((string[])["Privacy", "Contact us", "Restore", "Home"]).Where(game.Shows));
+    }
+
+    [Theory]
+    [InlineData(false, "Restore Completed")]
+    [InlineData(true, "Restore Failed")]
+    public void A_restore_ends_the_busy_overlay_with_its_result(bool isStoreDown, string result)
+    {
+        using var game = TestGame.Start(
+            scene: TestGame.EmptyScene, arrange: game => game.Outcomes.Store.Offline = isStoreDown);
+
+        Open(isInGame: false).Restore();
+        game.Until(() => game.Shows(result));
+
+        Assert.False(GlobalUI.I.Loading.IsShow);
+    }
+
+    private static SettingPopup Open(bool isInGame) =>
+        GlobalUI.I.Popup.Open<SettingPopup>(popup => popup.Init(isInGame, bgmPath: ""));
+}
