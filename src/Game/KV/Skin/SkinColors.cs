@@ -1,5 +1,5 @@
 using Shared.Service.OutGame;
-using Velmora3DEngine.Data;
+using Velmora3DEngine.Board;
 
 namespace KV.Skin;
 

@@ -16,16 +16,15 @@ public static class StageDataConverter
     private const int MaxBoxSurface = 1 << 16;
 
     /// <exception cref="StageDataException">The box is too large, or an arrow is beyond reading.</exception>
-    public static Velmora3DGameModel CreateGameModel(
-        StageNormalDTO stageDto, StageNormalOrderDTO orderDto, BoardSkin skin = default)
+    public static Velmora3DGameModel CreateGameModel(StageNormalDTO stageDto, StageNormalOrderDTO orderDto)
     {
         var voxel = CreateSolid(stageDto);
         var leastRadius = Math.Max(voxel.SizeX, Math.Max(voxel.SizeY, voxel.SizeZ)) * CameraRadiusPerVoxel;
-        return new(voxel, ConvertToArrowModels(ReadArrows(stageDto), voxel, skin.ArrowColor), stageDto.MaxHearts)
+        return new(voxel, ConvertToArrowModels(ReadArrows(stageDto), voxel), stageDto.MaxHearts)
         {
             VisualMode = stageDto.VisualMode ?? Velmora3DGameModel.DefaultVisualMode,
-            BgColor = skin.BgColor ?? stageDto.BgColor ?? Velmora3DGameModel.DefaultBgColor,
-            BgColorCenter = skin.BgColorCenter ?? stageDto.BgColorCenter ?? Velmora3DGameModel.DefaultBgColorCenter,
+            BgColor = stageDto.BgColor ?? Velmora3DGameModel.DefaultBgColor,
+            BgColorCenter = stageDto.BgColorCenter ?? Velmora3DGameModel.DefaultBgColorCenter,
             SolidColor = stageDto.SolidColor ?? Velmora3DGameModel.DefaultSolidColor,
             WireColor = stageDto.WireColor ?? Velmora3DGameModel.DefaultWireColor,
             GridMode = stageDto.GridMode,
@@ -43,20 +42,18 @@ public static class StageDataConverter
     public static List<int[]>? ParseVoxelsJson(string? json) => StageJson.ReadTuples(StageJson.Parse(json), 3);
 
     /// <summary>Makes the arrows and lays them on the solid; of two arrows on one cell, the later holds it.</summary>
-    public static List<ArrowModel> ConvertToArrowModels(
-        IEnumerable<ArrowDef> defs, VoxelModel voxel, string? skinColor = null)
+    public static List<ArrowModel> ConvertToArrowModels(IEnumerable<ArrowDef> defs, VoxelModel voxel)
     {
         List<ArrowModel> arrows = [];
         foreach (var def in defs)
         {
-            var color = def.Type == ArrowDef.DoubleType ? def.Color : skinColor ?? def.Color;
             var arrow = new ArrowModel(
                 $"arrow_{arrows.Count}",
                 def.IsVoxelFormat
                     ? [.. def.VoxelCells!]
                     : LegacyConverter.ConvertArrowDef(def, voxel.SizeX, voxel.SizeY, voxel.SizeZ),
                 FaceDefs.ParseDirection(def.Dir),
-                string.IsNullOrEmpty(color) ? DefaultArrowColor : color,
+                string.IsNullOrEmpty(def.Color) ? DefaultArrowColor : def.Color,
                 def.Type);
             voxel.Occupancy.SetAll(arrow.AllCellIds, arrow.Id);
             arrows.Add(arrow);

@@ -15,7 +15,6 @@ public class BasePopup : Widget
     protected Button? _closeBtn;
 
     private readonly Subject<Unit> _onHide = new();
-    private bool _isHiding;
 
     /// <summary>The player has closed the popup; it is about to hide.</summary>
     public Observable<Unit> OnClose => _onClose;
@@ -29,6 +28,9 @@ public class BasePopup : Widget
     /// <summary>Whether a show or hide animation runs.</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Whether it is on its way out, and so takes no more answers.</summary>
+    public bool IsHiding { get; private set; }
+
     public virtual void Init()
     {
         Bind();
@@ -39,9 +41,9 @@ public class BasePopup : Widget
 
     public virtual void Hide()
     {
-        if (!_isHiding && _anim.IsEnabled)
+        if (!IsHiding && _anim.IsEnabled)
         {
-            _isHiding = true;
+            IsHiding = true;
             Play(HIDE_ANIM_NAME, Owner.Destroy);
         }
     }
