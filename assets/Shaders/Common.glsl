@@ -54,6 +54,12 @@ vec3 worldNormal()
     return normalize(mat3(uToWorld) * aNormal);
 }
 
+// The same place in the picture, at a smaller depth.
+vec3 pulledTowardsCamera(vec3 world, float by)
+{
+    return world + normalize(uCameraPosition - world) * by;
+}
+
 // Sets gl_Position and returns the vertex's depth in front of the camera.
 float project(vec3 world)
 {

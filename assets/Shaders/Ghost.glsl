@@ -8,8 +8,7 @@ const float PULL = 0.35;
 
 void main()
 {
-    vec3 position = worldPosition();
-    project(position + normalize(uCameraPosition - position) * PULL);
+    project(pulledTowardsCamera(worldPosition(), PULL));
     vColor = aTint;
 }
 #else

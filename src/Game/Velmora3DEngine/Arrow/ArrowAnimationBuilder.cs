@@ -103,10 +103,13 @@ public sealed class ArrowAnimationBuilder(ArrowShape shape, Material arrowMateri
         return _wpMerged.AsSpan();
     }
 
-    /// <summary>The body runs straight over an edge, where a joint would only stick out.</summary>
+    /// <summary>The body runs straight over a sharp edge, where a joint would only stick out.</summary>
     private void AddJoint(AnimCellData cell, SnakePath path, float lift, Color color)
     {
-        if (path.DistanceToEdge(cell) >= HalfWidth)
+        var isAtSharpEdge = path.EdgeNear(cell) is var (before, after)
+            && Vector3.Distance(cell.Pos, before.Pos) < HalfWidth
+            && !(_fillets.IsOnFillet(before) && _fillets.IsOnFillet(after));
+        if (!isAtSharpEdge)
         {
             AddCircleGeometry(_animMesh, cell.Point, JointSegments, lift, color, _fillets);
         }

@@ -75,13 +75,13 @@ internal sealed partial class ArrowPainter
     private void DrawCrossing(FilletInfo fillet, float tA, float tB)
     {
         var (a, b, arc) = (cells[fillet.SegmentIndex], cells[fillet.SegmentIndex + 1], fillet.Arc);
-        var (mesh, middle) = (MeshOfSegment(fillet.SegmentIndex), (tA + tB) / 2);
+        var mesh = MeshOfSegment(fillet.SegmentIndex);
         AddArcGeometry(
             mesh, arc, fillet.From, fillet.To, ARROW_SURFACE_OFFSET, t => shape.ColorAt(float.Lerp(tA, tB, t)));
         if (_fillets.IsLegacy)
         {
-            DrawStrip(mesh, a.Pos, arc.Start, a.Normal, tA, middle);
-            DrawStrip(mesh, arc.End, b.Pos, b.Normal, middle, tB);
+            DrawStrip(mesh, a.Pos, arc.Start, a.Normal, tA, tA);
+            DrawStrip(mesh, arc.End, b.Pos, b.Normal, tB, tB);
         }
     }
 

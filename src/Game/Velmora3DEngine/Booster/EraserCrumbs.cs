@@ -10,7 +10,7 @@ internal sealed class EraserCrumbs : Component
     private const float Drag = 3f;
 
     // At the eraser's own size.
-    private const float Size = 0.11f;
+    private const float Size = 0.14f;
     private const float Scatter = 3.2f;
     private const float Spring = 2.5f;
 

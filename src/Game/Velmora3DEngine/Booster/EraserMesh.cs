@@ -5,19 +5,19 @@ namespace Velmora3DEngine.Booster;
 /// <summary>A pink rubber in a white sleeve with a blue band, standing on its tip at the origin.</summary>
 internal static class EraserMesh
 {
-    public static readonly Color Rubber = Color.Hex(0xFF7FA3);
+    public static readonly Color Rubber = Color.Hex(0xFF6B93);
 
     private const int CornerSteps = 4;
     private const float CornerRadius = 0.14f;
     private const float SleeveThickness = 0.025f;
 
-    private static readonly Vector2 HalfSection = new(0.42f, 0.24f);
+    private static readonly Vector2 HalfSection = new(0.54f, 0.27f);
     private static readonly Color Sleeve = Color.Hex(0xF7F9FF);
     private static readonly Color Band = Color.Hex(0x22C8F0);
     private static readonly Color Trim = Color.Hex(0x5B6BF5);
 
     /// <summary>Dimmed, since the board's lights add up to more than white.</summary>
-    public static Material NewMaterial() => new(Shader.Lit) { Color = new(0.8f, 0.8f, 0.82f) };
+    public static Material NewMaterial() => new(Shader.Lit) { Color = new(0.92f, 0.92f, 0.96f) };
 
     public static Mesh Build()
     {

@@ -24,19 +24,19 @@ public readonly record struct SnakePath(List<WayPoint> Points, List<int> CellCum
         return Vector3.Zero;
     }
 
-    /// <summary>How far a cell is from an edge that it is about to cross or has just crossed; else infinite.</summary>
-    public float DistanceToEdge(AnimCellData cell)
+    /// <summary>The two points of an edge that a cell is about to cross or has just crossed, if there is one.</summary>
+    public (WayPoint Before, WayPoint After)? EdgeNear(AnimCellData cell)
     {
         var index = (int)cell.PathIdx;
         for (var i = Math.Max(index - 1, 0); i <= index + 1 && i + 1 < Points.Count; i++)
         {
             if (Points[i].Normal != Points[i + 1].Normal)
             {
-                return Vector3.Distance(cell.Pos, Points[i].Pos);
+                return (Points[i], Points[i + 1]);
             }
         }
 
-        return float.PositiveInfinity;
+        return null;
     }
 
     /// <summary>The edge that a cell has only just come over, if it has.</summary>

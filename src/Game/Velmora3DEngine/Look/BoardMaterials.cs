@@ -15,6 +15,7 @@ public static class BoardMaterials
     private const float TypicalBoardSize = 10f;
 
     private static readonly Shader FaceShader = new("Shaders/Face");
+    private static readonly Shader ArrowShader = new("Shaders/Arrow");
     private static readonly Shader DotShader = new("Shaders/Dot", RenderQueue.Transparent);
     private static readonly Shader BackdropShader = new("Shaders/Backdrop", RenderQueue.Background);
 
@@ -25,7 +26,7 @@ public static class BoardMaterials
 
     public static Material LegacyFace() => Face(shade: Color.Hex(0xC2C6D2));
 
-    public static Material Arrow() => new(Shader.Unlit) { Color = Color.Hex(0x1B2040) };
+    public static Material Arrow() => new(ArrowShader) { Color = Color.Hex(0x1B2040) };
 
     public static Material Dot() => new Material(DotShader) { Color = Color.Hex(0x8791BD, 0.42f) }
         .SetFloat("_DotSize", Velmora3DConst.DOT_PATTERN_SCALE);

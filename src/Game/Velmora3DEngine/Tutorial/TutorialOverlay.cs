@@ -8,6 +8,9 @@ namespace Velmora3DEngine.Tutorial;
 public abstract class TutorialOverlay : View
 {
     private const float HandSize = 128;
+    private const float CaptionSpacing = 64;
+
+    private static readonly Vector2 CaptionPlace = new(0.5f, 0.82f);
 
     private float _animTime;
 
@@ -33,6 +36,10 @@ public abstract class TutorialOverlay : View
     }
 
     protected static Image Hand() => Kit.Icon("Tutorial/hand", HandSize);
+
+    /// <summary>Says how a gesture is made with a mouse, on a line of its own between the header and the solid.</summary>
+    protected static LineLayout Caption(string icon, string text, int line) =>
+        Kit.Pill(Kit.Icon(icon, 46), Kit.Text(text, 26)).CenteredAt(CaptionPlace, 0, -line * CaptionSpacing);
 
     /// <summary>Shows the loop at a phase from 0 to 1.</summary>
     protected abstract void Pose(float phase);

@@ -25,7 +25,7 @@ public sealed class TutorialPinchView : TutorialOverlay
     protected override float Period => 1.8f;
 
     public static TutorialPinchView Build() => Kit.View<TutorialPinchView>(view => Kit.Layer(
-        Kit.Pill(Kit.Icon("Tutorial/mouse_wheel", 48), Kit.Text("Scroll to zoom", 26)).CenteredAt(Place, 0, -104),
+        Caption("Tutorial/mouse_wheel", "Scroll to zoom", line: 1),
         view._finger1 = Hand().CenteredAt(Place).Do(hand => hand.Transform.LocalScale = new(-1, 1, 1)),
         view._finger2 = Hand().CenteredAt(Place)));
 

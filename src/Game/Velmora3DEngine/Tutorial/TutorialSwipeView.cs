@@ -15,7 +15,7 @@ public sealed class TutorialSwipeView : TutorialOverlay
     protected override float Period => 1.5f;
 
     public static TutorialSwipeView Build() => Kit.View<TutorialSwipeView>(view => Kit.Layer(
-        Kit.Pill(Kit.Icon("Tutorial/swipe", 44), Kit.Text("Drag to turn", 26)).CenteredAt(Place, 0, 104),
+        Caption("Tutorial/swipe", "Drag to turn", line: 0),
         view._animationTarget = Hand().CenteredAt(Place)));
 
     protected override void Pose(float phase) =>
