@@ -1,0 +1,22 @@
+using Shared.Config;
+using Velmora.Engine.UI;
+using Velmora.Engine.UI.Theme;
+
+namespace ProjectName.InGame.Boosters;
+
+public sealed partial class InGameBoosterBuyPopup
+{
+    [Template($"{ResourcesData.PopupPath}/{nameof(InGameBoosterBuyPopup)}")]
+    private static InGameBoosterBuyPopup Build() => Kit.Popup<InGameBoosterBuyPopup>(
+        popup => Kit.Banner(popup._name = Kit.BannerText(), Tone.Neutral),
+        popup => Kit.Column(
+            popup._closeBtn = Kit.CloseButton(),
+            Kit.Disc(208, popup._img = Kit.Picture(null, 160, 160)),
+            popup._description = Kit.Paragraph(),
+            Kit.Row(
+                popup._buyByCoinBtn = OfferButton.ForCoins(
+                    Kit.Row(Kit.Caption("Get", 34), popup._buyByCoinCountText = Kit.Caption(size: 34)).Spaced(8),
+                    popup._buyByCoinBtnText = Kit.Caption(size: 32)),
+                popup._buyByAdBtn = OfferButton.ForAd(
+                    Kit.Row(Kit.Caption("Free", 34), popup._buyByAdBtnCountText = Kit.Caption(size: 34)).Spaced(8)))));
+}

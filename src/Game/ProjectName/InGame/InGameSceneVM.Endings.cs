@@ -1,0 +1,81 @@
+using ProjectName.InGame.StageClear;
+using ProjectName.InGame.StageFail;
+using Shared.Core;
+using Shared.DebugMenu;
+using Shared.Service.Ad;
+using Shared.Service.OutGame;
+using Shared.UI;
+using Shared.Utility;
+
+namespace ProjectName.InGame;
+
+// The ways out of a stage: a clear, a fail, a retry and quitting.
+public sealed partial class InGameSceneVM
+{
+    private const float ClearDelay = 1f;
+
+    private static bool IsOutOfLives =>
+        HeartService.I.Enable && HeartService.I.UpdateHeartStatus(KVTimeUtil.GetNow()).HeartCount <= 0;
+
+    private async Task ClearGame(InGameClearData clearData)
+    {
+        await Wait.Seconds(ClearDelay, Lifetime);
+        if (DebugService.IsInGameAutoClearEnabled)
+        {
+            Exit(_prop.GetNextInGameSceneContext());
+            return;
+        }
+
+        await _ui.ShowClearPopup(clearData, _prop.ReceiveClearReward, _prop.ReceiveRewards);
+        Exit(
+            _prop.IsGoHomeOnClear ? _prop.GetHomeSceneContext(isClear: true) : _prop.GetNextInGameSceneContext(),
+            _prop.IsShowAdsOnClear);
+    }
+
+    private async Task FailGame(InGameFailData failData)
+    {
+        GlobalUI.I.Popup.RemoveAll();
+        await Wait.NextFrame(Lifetime);
+        _ui.ShowFailPopup(failData, () => _prop.ReviveByCoin(failData), ReviveByAd, ResetGame, QuitGame);
+
+        void ReviveByAd() => AdService.I.ShowRewardVideoAd(
+            RewardVideoAdType.InGameRevive,
+            onSuccess: () => _prop.ReviveByAd(failData),
+            onFailed: () => FailGame(failData).Forget());
+    }
+
+    /// <summary>The life at stake stays so: the home scene settles it.</summary>
+    private void QuitGame() => Exit(_prop.GetHomeSceneContext(isClear: false), _prop.IsShowAdsOnExit);
+
+    private void ResetGame()
+    {
+        if (IsOutOfLives)
+        {
+            ShowHeartRecoveryForRetry().Forget();
+        }
+        else
+        {
+            Exit(_prop.Context, _prop.IsShowAdsOnReset);
+        }
+    }
+
+    private async Task ShowHeartRecoveryForRetry()
+    {
+        ShowHeader(SpendingMode);
+        await Header.Heart.ShowHeartRecoveryPopup(onShop: () => { }, isCloseAtShop: false).WaitUntilHide(Lifetime);
+        HideHeader();
+        Exit(IsOutOfLives ? _prop.GetHomeSceneContext(isClear: false) : _prop.Context, _prop.IsShowAdsOnReset);
+    }
+
+    private void Exit(ISceneContext context, bool isShowInterAd)
+    {
+        if (isShowInterAd)
+        {
+            AdService.I.ShowFullScreenAd(() => Exit(context));
+        }
+        else
+        {
+            Exit(context);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using KV.StartEffect;
+using ProjectName.InGame.Boosters;
+using ProjectName.InGame.Hud;
+using Velmora.Engine.UI;
+using Velmora.Engine.UI.Theme;
+
+namespace ProjectName.InGame;
+
+public sealed partial class InGameUIVM
+{
+    private const float VignetteWidth = 0.4f;
+
+    internal static InGameUIVM Build()
+    {
+        var hud = SceneObject.With<InGameUIVM>();
+        hud._startEffectHardPrefab = StartEffectView.BuildHard;
+        hud._startEffectSuperHardPrefab = StartEffectView.BuildSuperHard;
+        hud._legacyHintButtonManager = hud.Owner.Add(new LegacyHintButtonManager(Kit.Sprite("Icon/video")));
+        return hud.With(
+            Kit.Canvas(CanvasOrder.Scene, Kit.Page(
+                hud._topBar = TopBar.Build().Hidden(),
+                hud._topBarLegacy = TopBar.BuildLegacy().Hidden(),
+                hud._boosterItem = BoosterItemVM.Build().At(Anchor.Bottom, 0, 40),
+                hud._itemTargetView = ItemTargetView.Build().At(Anchor.Bottom, 0, 36))),
+            Kit.Canvas(
+                CanvasOrder.SceneOverlay,
+                hud._failFlash = Kit.Picture(HudSprites.Vignette(VignetteWidth), 0, 0)
+                    .Named("FailFlash").Colored(Color.Hex(0xFF0030)).Stretched().Hidden(),
+                hud._boosterBtnTutorial = BoosterBtnTutorialView.Build().Hidden(),
+                hud._startEffectRoot = Kit.Layer(),
+                hud._inputBlock = Kit.Blocker()));
+    }
+}

@@ -1,0 +1,43 @@
+using Shared.Config;
+using Velmora.Engine.UI;
+using Velmora.Engine.UI.Theme;
+
+namespace ProjectName.InGame.StageFail;
+
+public sealed partial class InGameConfirmOverPopup
+{
+    /// <summary>What the header takes of the top of the screen.</summary>
+    private const float HeaderRoom = 96;
+
+    [Template($"{ResourcesData.PopupPath}/{nameof(InGameConfirmOverPopup)}")]
+    private static InGameConfirmOverPopup Build() => Kit.Popup<InGameConfirmOverPopup>(
+        "Out of hearts",
+        popup => Kit.Column(
+            popup._closeBtn = Kit.CloseButton(),
+            HeartPicture.Build("Item/heart", popup._heartGainText = HeartPicture.Count()),
+            popup._desc = Kit.Paragraph(),
+            popup.BuildRevives()),
+        Tone.Heart,
+        popup => popup.BuildFooter())
+        .Do(popup => popup.AddHold());
+
+    [Template($"{ResourcesData.PopupPath}/{LegacyTemplate}")]
+    private static InGameConfirmOverPopup BuildLegacy() => Kit.Overlay<InGameConfirmOverPopup>(popup => Kit.Column(
+        popup._title = Kit.Caption(size: 56),
+        Kit.Icon("Item/heart_broken", 220),
+        popup.BuildRevives().Width(500),
+        popup.BuildFooter()).Spaced(36))
+        .Do(popup => popup.AddHold());
+
+    private LineLayout BuildRevives() => Kit.Row(
+        _reviveByCoinBtn = OfferButton.ForCoins(
+            _reviveByCoinText = Kit.Caption(size: 34), _reviveByCoinCostText = Kit.Caption(size: 32)),
+        _reviveByAdBtn = OfferButton.ForAd(_reviveByAdBtnText = Kit.Caption(size: 34)));
+
+    private LineLayout BuildFooter() => Kit.Column(
+        _slideBox = Kit.Group(0, 0),
+        _noThanksBtn = Kit.Link("No thanks"),
+        Kit.Note("Hold to see the board").Colored(Palette.Mist).Width(400)).Spaced(10);
+
+    private void AddHold() => _holdToSeeTheBoard = this.As<HoldToSeeTheBoardView>();
+}
