@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Velmora3DEngine.Core;
-using Velmora3DEngine.Define;
 using Velmora3DEngine.Voxel;
 
 namespace Velmora.Bench;
@@ -8,8 +7,6 @@ namespace Velmora.Bench;
 /// <summary>A tap and the fireability refresh that follows it, on a cube covered with arrows.</summary>
 public class TapBenchmarks
 {
-    private const int ArrowLength = 5;
-
     private readonly ArrowFireabilityModel _fireability = new();
     private VoxelModel _solid = null!;
     private List<ArrowModel> _arrows = null!;
@@ -23,27 +20,7 @@ public class TapBenchmarks
     public void LayArrows()
     {
         _solid = new(Side, Side, Side);
-        _arrows = [];
-        var random = new Random(1);
-        foreach (var head in _solid.SurfaceGraph.Keys.Where(cell => !_solid.Occupancy.IsOccupied(cell)))
-        {
-            var direction = FaceDefs.Directions[random.Next(FaceDefs.Directions.Length)];
-            List<string> cells = [head];
-            while (cells.Count < 2 * ArrowLength
-                && _solid.SurfaceGraph[cells[^1]].Get(direction.Opposite()).CellId is { } next
-                && !_solid.Occupancy.IsOccupied(next)
-                && !cells.Contains(next))
-            {
-                cells.Add(next);
-            }
-
-            if (cells.Count >= ArrowLength - 2)
-            {
-                _arrows.Add(new($"arrow_{_arrows.Count}", [.. cells.Take(ArrowLength)], direction, "#111111"));
-                _solid.Occupancy.SetAll(_arrows[^1].AllCellIds, _arrows[^1].Id);
-            }
-        }
-
+        _arrows = CoveredCube.LayArrows(_solid);
         _free = _arrows.First(arrow => ArrowFireabilityModel.IsArrowFireable(arrow, _solid));
         Console.WriteLine($"// {_solid.SurfaceGraph.Count} cells, {_arrows.Count} arrows");
     }

@@ -2,22 +2,22 @@
 
 uniform vec4 _CenterColor;
 uniform vec4 _ShadowColor;
-uniform float _BoardSize;
+uniform float _BoardRadius;
 
 VARYING vec2 vGlow;
 VARYING vec2 vShadow;
 flat VARYING vec3 vEdgeColor;
 
 #ifdef VERTEX
-const vec2 GLOW_RADII = vec2(0.42, 0.56);  // At a depth of one.
-const vec2 SHADOW_RADII = vec2(0.8, 0.13); // In board sizes, as is the drop.
-const float SHADOW_DROP = 0.93;
+const vec2 GLOW_RADII = vec2(0.42, 0.56); // At a depth of one.
+const vec2 SHADOW_RADII = vec2(0.9, 0.15); // In board radii, as is the drop.
+const float SHADOW_DROP = 1.08;
 
 void main()
 {
     vec3 centre = (uToView * uToWorld[3]).xyz;
     vec2 sight = aPosition.xy / vec2(uProjection[0][0], uProjection[1][1]);
-    vec2 besideCentre = (sight * centre.z - centre.xy) / _BoardSize;
+    vec2 besideCentre = (sight * centre.z - centre.xy) / _BoardRadius;
 
     gl_Position = vec4(aPosition.xy, 0.0, 1.0);
     vGlow = sight / GLOW_RADII;

@@ -64,7 +64,7 @@ internal sealed class FrameRenderer : IFrameCapture, IDisposable
     /// <summary>
     /// Some drivers answer every name with a pointer, and Skia would then call EGL where there is none.
     /// </summary>
-    private static nint FindFunction(string name) =>
+    internal static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private void Draw(SKCanvas canvas)

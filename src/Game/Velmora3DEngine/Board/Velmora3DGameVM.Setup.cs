@@ -19,10 +19,19 @@ public sealed partial class Velmora3DGameVM
 
     private void SetupCamera()
     {
-        var maxSize = Math.Max(_prop.Voxel.SizeX, Math.Max(_prop.Voxel.SizeY, _prop.Voxel.SizeZ));
+        var (yaw, pitch) = (MathF.PI - _prop.CameraYaw, -_prop.CameraPitch);
         _cameraController.Init(
-            MathF.PI - _prop.CameraYaw, -_prop.CameraPitch, _prop.CameraRadius, _prop.CameraTargetY, StagePivot, maxSize / 2f);
+            yaw, pitch, _prop.CameraRadius, _prop.CameraTargetY, StagePivot, _prop.Voxel.MaxSize / 2f);
         _inputHandler.Init(_cameraController);
+    }
+
+    /// <summary>At a stage's own radius the solid fills little more than half of the width.</summary>
+    private void ApplyStartZoom()
+    {
+        if (!IsDemo && ParameterService.I.GetBool("ingame_camera_fit_on_start"))
+        {
+            _cameraController.ZoomToFit(_prop.Voxel.BoundingRadius);
+        }
     }
 
     private void SetupLook()

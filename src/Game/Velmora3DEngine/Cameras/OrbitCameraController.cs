@@ -67,11 +67,13 @@ public sealed class OrbitCameraController : Component
     public void StopInertia() => _inertiaTimer = 0f;
 
     /// <summary>A positive step brings the camera nearer.</summary>
-    public void ApplyZoom(float delta)
+    public void ApplyZoom(float delta) => ZoomTo(Radius - _zoomScale * delta);
+
+    /// <summary>Zooms until a sphere of this radius just fills the width of a portrait picture.</summary>
+    public void ZoomToFit(float boundingRadius)
     {
-        Radius = Math.Clamp(Radius - _zoomScale * delta, _radiusMin, _radiusMax);
-        UpdateCameraToInitialPosition();
-        OnRadiusChanged?.Invoke(Radius);
+        var halfAngle = MathF.Atan(MathF.Tan(FieldOfView / 2f * Mathf.DegToRad) * PortraitAspect);
+        ZoomTo(boundingRadius / MathF.Sin(halfAngle));
     }
 
     public async Task AnimatePivotRotation(Quaternion targetRotation, float duration, CancellationToken cancellation)
@@ -119,6 +121,13 @@ public sealed class OrbitCameraController : Component
             _inertiaTimer = MathF.Max(0f, _inertiaTimer - Time.Delta);
             TurnPivot(_inertiaVelocity * (_inertiaTimer / INERTIA_DURATION));
         }
+    }
+
+    private void ZoomTo(float radius)
+    {
+        Radius = Math.Clamp(radius, _radiusMin, _radiusMax);
+        UpdateCameraToInitialPosition();
+        OnRadiusChanged?.Invoke(Radius);
     }
 
     private void TurnPivot(Vector2 delta)

@@ -19,7 +19,7 @@ public static class StageDataConverter
     public static Velmora3DGameModel CreateGameModel(StageNormalDTO stageDto, StageNormalOrderDTO orderDto)
     {
         var voxel = CreateSolid(stageDto);
-        var leastRadius = Math.Max(voxel.SizeX, Math.Max(voxel.SizeY, voxel.SizeZ)) * CameraRadiusPerVoxel;
+        var leastRadius = voxel.MaxSize * CameraRadiusPerVoxel;
         return new(voxel, ConvertToArrowModels(ReadArrows(stageDto), voxel), stageDto.MaxHearts)
         {
             VisualMode = stageDto.VisualMode ?? Velmora3DGameModel.DefaultVisualMode,

@@ -36,11 +36,11 @@ public static class BoardMaterials
     /// <summary>
     /// A glow from <paramref name="center"/> to <paramref name="edge"/>, with the shadow of the solid.
     /// </summary>
-    public static Material Backdrop(Color edge, Color center, Color shadow, float boardSize) =>
+    public static Material Backdrop(Color edge, Color center, Color shadow, float boardRadius) =>
         new Material(BackdropShader) { Color = edge }
             .SetColor("_CenterColor", center)
             .SetColor("_ShadowColor", shadow)
-            .SetFloat(BoardSize, boardSize);
+            .SetFloat("_BoardRadius", boardRadius);
 
     private static Material Face(Color shade) => new Material(FaceShader)
         .SetColor("_ShadeColor", shade)

@@ -31,12 +31,12 @@ public sealed class SceneSetupView : Component
         _useLegacyMaterial = BoardMaterials.IsLegacyLook;
         _world = World.Of(this);
 
-        var boardSize = Math.Max(setup.Voxel.SizeX, Math.Max(setup.Voxel.SizeY, setup.Voxel.SizeZ));
+        var boardSize = setup.Voxel.MaxSize;
         var edgeColor = Color.ParseOr(setup.BgColor, Color.White);
         var centerColor = Color.ParseOr(setup.BgColorCenter, Color.White);
         setup.Camera?.BackgroundColor = edgeColor;
         ShowBackdrop(BoardMaterials.Backdrop(
-            edgeColor, centerColor, _useLegacyMaterial ? Color.Clear : ShadowColor, boardSize));
+            edgeColor, centerColor, _useLegacyMaterial ? Color.Clear : ShadowColor, setup.Voxel.BoundingRadius));
         SetupLighting(_world);
         _faceMaterial.SetFloat(BoardMaterials.BoardSize, boardSize);
 

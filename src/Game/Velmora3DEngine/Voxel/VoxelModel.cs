@@ -31,6 +31,11 @@ public sealed class VoxelModel
 
     public int SizeZ => Grid.SizeZ;
 
+    public int MaxSize => Math.Max(SizeX, Math.Max(SizeY, SizeZ));
+
+    /// <summary>The radius of the sphere within which the box stays, however it is turned.</summary>
+    public float BoundingRadius => new Vector3(SizeX, SizeY, SizeZ).Length() / 2;
+
     public VoxelGrid Grid { get; }
 
     public IReadOnlyDictionary<string, ExposedFaceInfo> ExposedFaces { get; }
