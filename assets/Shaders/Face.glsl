@@ -54,7 +54,8 @@ void main()
     vec4 toSides = vec4(1.0 - vCell, vCell);
     vec4 toEdges = min(toSides + vBorders, max(toSides.xzxz, toSides.yyww) + vNotches);
     float toEdge = min(min(toEdges.x, toEdges.y), min(toEdges.z, toEdges.w));
-    float rim = clamp(1.0 - toEdge / _RimWidth, 0.0, 1.0);
+    // A small solid is seen from nearer, where the full width would look blurred.
+    float rim = clamp(1.0 - toEdge / min(_RimWidth, 0.022 * _BoardSize), 0.0, 1.0);
     vec3 color = mix(vColor, _RimColor.rgb, rim * rim * rim * _RimColor.a);
     oColor = vec4(fogged(mix(color, uFogColor, vFade), vDepth), 1.0);
 }

@@ -5,7 +5,7 @@ using Velmora.Engine.UI.Theme;
 
 namespace Velmora.Desktop.Tests;
 
-/// <summary>A lit red roof under a green button and a text field. It tells on the console what reaches it.</summary>
+/// <summary>A lit red roof that a green button paints blue, and a text field. It prints what reaches it.</summary>
 public sealed class ProbeScene : Component
 {
     public const string Name = "Probe";
@@ -41,12 +41,15 @@ public sealed class ProbeScene : Component
         var sound = probe.Owner.Add<SoundSource>();
         SceneObject.With<Camera>(probe.Owner).Transform.LocalPosition = new Vector3(0f, 0f, -5f);
         SceneObject.With<DirectionalLight>(probe.Owner).Transform.LookAt(new Vector3(1f, 0f, 1f));
-        MeshRenderer.Create("Roof", probe.Owner, Roof(), new Material(Shader.Lit) { Color = new Color(0.6f, 0f, 0f) });
+        var paint = new Material(Shader.Lit) { Color = new Color(0.6f, 0f, 0f) };
+        MeshRenderer.Create("Roof", probe.Owner, Roof(), paint, resting: true);
+        probe.Owner.Add<MeshBatcher>();
 
         var button = Kit.Button("", Tone.Go);
         button.OnClick.Subscribe(_ =>
         {
             sound.PlayOneShot(Resources.Require<SoundClip>("SE/se_btn_click"));
+            paint.Color = new Color(0f, 0f, 0.6f);
             Console.WriteLine("pressed");
         });
         probe._field = Kit.Field().At(Anchor.Top, 0, 0);

@@ -28,6 +28,11 @@ public sealed class WindowTests : IDisposable
         window.Click(x, y);
         game.Expect("pressed");
         game.Until(() => HasSound(recording));
+        game.Until(() =>
+        {
+            using var repainted = window.Screenshot();
+            return repainted.GetPixel(x - 60, y + 150) is { Red: 0, Blue: > 200 };
+        });
     }
 
     [WindowFact]
