@@ -18,8 +18,7 @@ internal sealed class Playthrough
     {
         _game = StageDataConverter.CreateGameModel(stage, new());
         _tapsLeft = _game.Arrows.Count * MostTapsPerArrow;
-        _game.OnArrowFired.Merge(_game.OnArrowPaused).Subscribe(
-            move => FeaturesMet |= move.Result.FeaturesMet() | (move.TapReverse ? Features.Double : Features.None));
+        _game.OnArrowFired.Merge(_game.OnArrowPaused).Subscribe(Record);
         _game.OnArrowPaused.Subscribe(
             move => _game.OnPauseAnimationComplete(move.Arrow.Id, move.Result, move.TapReverse));
         _game.State.ChangeState(GameStateType.Playing);
@@ -29,6 +28,9 @@ internal sealed class Playthrough
 
     /// <summary>What has made a difference to a move so far.</summary>
     public Features FeaturesMet { get; private set; }
+
+    /// <summary>The moves so far to which a feature has made a difference.</summary>
+    public int FeatureMoves { get; private set; }
 
     public IEnumerable<ArrowModel> FreeArrows => _game.Arrows.Values.Where(CanTap);
 
@@ -59,6 +61,13 @@ internal sealed class Playthrough
         }
 
         return rounds;
+    }
+
+    private void Record(ArrowMove move)
+    {
+        var met = move.Result.FeaturesMet() | (move.TapReverse ? Features.Double : Features.None);
+        FeaturesMet |= met;
+        FeatureMoves += met == Features.None ? 0 : 1;
     }
 
     private bool CanTap(ArrowModel arrow) => _tapsLeft > 0 && IsArrowFireable(arrow, _game.Voxel);

@@ -7,7 +7,8 @@ namespace Velmora.Content.Checks;
 /// <param name="Coverage">The share of the cells that arrows lie on.</param>
 /// <param name="Rounds">How often every free arrow has to be taken.</param>
 /// <param name="Features">Those that make a difference to a move.</param>
-public sealed record StageFigures(int Arrows, int Free, float Coverage, int Rounds, Features Features)
+/// <param name="FeatureMoves">The moves to which they make it.</param>
+public sealed record StageFigures(int Arrows, int Free, float Coverage, int Rounds, Features Features, int FeatureMoves)
 {
     public static StageFigures Of(StageNormalDTO stage)
     {
@@ -15,9 +16,11 @@ public sealed record StageFigures(int Arrows, int Free, float Coverage, int Roun
         var (arrows, free) = (play.Game.Arrows.Count, play.FreeArrows.Count());
         var covered = play.Game.Arrows.Values.Sum(arrow => arrow.AllCellIds.Count);
         var rounds = play.CountRounds();
-        return new(arrows, free, (float)covered / play.Game.Voxel.ExposedFaces.Count, rounds, play.FeaturesMet);
+        var coverage = (float)covered / play.Game.Voxel.ExposedFaces.Count;
+        return new(arrows, free, coverage, rounds, play.FeaturesMet, play.FeatureMoves);
     }
 
     public override string ToString() =>
-        $"{Arrows,3} arrows, {Free,2} free, {Coverage * 100,3:F0} % covered, {Rounds,2} rounds  {Features}";
+        $"{Arrows,3} arrows, {Free,2} free, {Coverage * 100,3:F0} % covered, {Rounds,2} rounds"
+        + (Features == Features.None ? "" : $", {FeatureMoves} moves with {Features}");
 }

@@ -116,9 +116,10 @@ internal sealed class ArrowLayer(Terrain terrain, Difficulty difficulty, Random 
         bool IsOpen(Stride stride) => stride.Sites.All(
             site => site.IsVacant && !arrow.Body.Contains(site) && !arrow.Route.Way.Contains(site) && hasRoom(site));
 
-        // Running straight reads well, and hugging what is taken leaves few stray cells.
+        // Running straight or over a curve reads well, and hugging what is taken leaves few stray cells.
         float Appeal(Stride stride) => random.NextSingle() * 2f
             + (stride.Start == arrow.TailDirection ? 0.6f : 0f)
+            + (stride.Sites.Length > 1 ? 1f : 0f)
             + (stride.Sites[^1].Passers.Count > 0 ? 0.3f : 0f)
             - stride.Sites[^1].Strides.Count(next => next.Sites[0].IsVacant) * 0.35f;
 

@@ -11,9 +11,9 @@ public static class StageGenerator
 {
     private const int Seed = 7919;
     private const int MostAttempts = 60;
-    private const int AttemptsToCompare = 3;
+    private const int AttemptsToCompare = 6;
 
-    /// <summary>The best covered of a few stages that meet the plan; null when none does.</summary>
+    /// <summary>Of a few stages that meet the plan, the fullest and liveliest; null when none meets it.</summary>
     public static Stage? Generate(LevelPlan plan)
     {
         var random = new Random(Seed * plan.Level);
@@ -28,7 +28,7 @@ public static class StageGenerator
             .Where(stage => stage.Figures.Features == plan.Features)
             .Where(stage => stage.Figures.Rounds >= plan.Difficulty.LeastRounds)
             .Take(AttemptsToCompare)
-            .MaxBy(stage => stage.Figures.Coverage);
+            .MaxBy(stage => stage.Figures.Coverage + (float)stage.Figures.FeatureMoves / stage.Figures.Arrows);
     }
 
     private static StageNormalDTO Build(LevelPlan plan, List<RoundedEdge> edges, List<string> cells, Random random)

@@ -10,16 +10,16 @@ namespace Velmora.Content.Generation;
 internal static class StageRows
 {
     private const int Hearts = 3;
-    private const float Pitch = 0.45f;
-    private const float CornerYaw = 0.7f;
 
-    // A flat figure is seen more from the front, so that it is recognised.
-    private const float FigureYaw = 0.5f;
+    // A figure is seen more from the front, so that it is recognised.
+    private static readonly (float Yaw, float Pitch) CornerView = (0.7f, 0.45f);
+    private static readonly (float Yaw, float Pitch) FigureView = (0.42f, 0.32f);
 
     public static StageNormalDTO For(
         LevelPlan plan, List<Draft> arrows, IEnumerable<GimmickData> gimmicks, List<RoundedEdge> edges, Random random)
     {
         var (size, palette) = (plan.Solid.Size, Palette.For(plan.Level));
+        var view = plan.Solid.IsFigure ? FigureView : CornerView;
         var longest = Math.Max(size.X, Math.Max(size.Y, size.Z));
         return new()
         {
@@ -37,8 +37,8 @@ internal static class StageRows
             BgColorCenter = palette.Center,
             SolidColor = palette.Solid,
             WireColor = palette.Wire,
-            CameraYaw = size.Z * 3 < longest * 2 ? FigureYaw : CornerYaw,
-            CameraPitch = Pitch,
+            CameraYaw = view.Yaw,
+            CameraPitch = view.Pitch,
             CameraRadius = longest * StageDataConverter.CameraRadiusPerVoxel,
             LevelTextColor = "#FFFFFF",
             MaxHearts = Hearts,

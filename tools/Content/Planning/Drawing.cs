@@ -3,7 +3,7 @@ using Velmora3DEngine.Voxel;
 namespace Velmora.Content.Planning;
 
 /// <summary>One solid of <c>solids.txt</c>, whose opening comment explains the signs.</summary>
-internal sealed record Drawing(string Name, Int3 Size, Func<Int3, bool> IsFilled)
+internal sealed record Drawing(string Name, Int3 Size, Func<Int3, bool> IsFilled, bool IsFigure = false)
 {
     public static Drawing Parse(string[] lines)
     {
@@ -21,7 +21,8 @@ internal sealed record Drawing(string Name, Int3 Size, Func<Int3, bool> IsFilled
             [var name, "front", var text] when int.TryParse(text, out var depth) => new(
                 name,
                 new(width, rows.Length, depth),
-                voxel => Fills(Sign(voxel.X, rows.Length - 1 - voxel.Y), voxel.Z, depth)),
+                voxel => Fills(Sign(voxel.X, rows.Length - 1 - voxel.Y), voxel.Z, depth),
+                IsFigure: Math.Max(width, rows.Length) > depth + 1),
             _ => throw new InvalidDataException($"solids.txt: cannot read \"{lines[0]}\""),
         };
     }
@@ -31,7 +32,7 @@ internal sealed record Drawing(string Name, Int3 Size, Func<Int3, bool> IsFilled
         var size = new Int3(Scale(Size.X), Scale(Size.Y), Scale(Size.Z));
         var voxels = VoxelGrid.Box(size.X, size.Y, size.Z).Where(voxel => IsFilled(new(
             Sample(voxel.X, size.X, Size.X), Sample(voxel.Y, size.Y, Size.Y), Sample(voxel.Z, size.Z, Size.Z))));
-        return new(Name, size, [.. voxels]);
+        return new(Name, size, [.. voxels], IsFigure);
 
         int Scale(int length) => (int)MathF.Ceiling(length * scale);
     }

@@ -2,8 +2,8 @@ using Velmora3DEngine.Voxel;
 
 namespace Velmora.Content.Planning;
 
-/// <summary>The voxels of a level. It faces +z.</summary>
-public sealed record Solid(string Name, Int3 Size, IReadOnlyList<Int3> Voxels)
+/// <summary>The voxels of a level. It faces +z; a figure is one that is known by its outline.</summary>
+public sealed record Solid(string Name, Int3 Size, IReadOnlyList<Int3> Voxels, bool IsFigure = false)
 {
     public bool IsBox => Voxels.Count == Size.X * Size.Y * Size.Z;
 

@@ -6,12 +6,12 @@ namespace Velmora3DEngine.Core;
 
 public sealed partial class ArrowFireabilityModel
 {
-    private readonly Dictionary<string, float> _tailSeparations = [];
-    private readonly Dictionary<string, float> _headSeparations = [];
+    private readonly Ends _tails = new(Velmora3DConst.ARROW_TAIL_TO_TAIL_SEPARATION);
+    private readonly Ends _heads = new(Velmora3DConst.ARROW_HEAD_TO_HEAD_SEPARATION);
 
-    public IReadOnlyDictionary<string, float> TailSeparationByArrow => _tailSeparations;
+    public IReadOnlyDictionary<string, float> TailSeparationByArrow => _tails.Separations;
 
-    public IReadOnlyDictionary<string, float> HeadSeparationByArrow => _headSeparations;
+    public IReadOnlyDictionary<string, float> HeadSeparationByArrow => _heads.Separations;
 
     /// <summary>The token of the direction in which the head points away from the body.</summary>
     public static string? GetHeadOutDirection(ArrowModel? arrow, VoxelModel voxel) => arrow?.AllCellIds switch
@@ -42,49 +42,53 @@ public sealed partial class ArrowFireabilityModel
 
     /// <summary>How far each end is drawn back because it points into the same end of another arrow.</summary>
     public (float Tail, float Head) GetEndSeparations(string arrowId) =>
-        (_tailSeparations.GetValueOrDefault(arrowId), _headSeparations.GetValueOrDefault(arrowId));
+        (_tails.Separations.GetValueOrDefault(arrowId), _heads.Separations.GetValueOrDefault(arrowId));
 
     private static ArrowDirection? AwayFrom(string body, string end, VoxelModel voxel) =>
         voxel.SurfaceGraph.TryGetValue(end, out var around) ? around.DirectionTo(body)?.Opposite() : null;
 
-    private static void Separate(
-        List<(string ArrowId, string Cell, string? Facing)> ends, float separation, Dictionary<string, float> into)
-    {
-        into.Clear();
-        var endByCell = new Dictionary<string, (string ArrowId, string? Facing)>(ends.Count);
-        foreach (var (arrowId, cell, facing) in ends)
-        {
-            endByCell[cell] = (arrowId, facing);
-        }
-
-        foreach (var (arrowId, cell, facing) in ends)
-        {
-            if (facing is not null && endByCell.TryGetValue(facing, out var other) && other.Facing == cell)
-            {
-                into[arrowId] = separation;
-                into[other.ArrowId] = separation;
-            }
-        }
-    }
-
     private void RefreshEndSeparations(IEnumerable<ArrowModel> arrows, VoxelModel voxel)
     {
-        List<(string, string, string?)> tails = [], heads = [];
+        _tails.Clear();
+        _heads.Clear();
         foreach (var arrow in arrows.Where(arrow => arrow is { IsRemoved: false, AllCellIds.Count: > 0 }))
         {
             var tail = new TailInfo(arrow.AllCellIds[^1], GetTailOutDirection(arrow, voxel));
             var head = new HeadInfo(arrow.AllCellIds[0], GetHeadOutDirection(arrow, voxel));
-            TryGetNeighborCell(tail.TailCellId, tail.TailOutDir, voxel, out var behind);
-            TryGetNeighborCell(head.HeadCellId, head.HeadOutDir, voxel, out var ahead);
-            tails.Add((arrow.Id, tail.TailCellId, behind));
-            heads.Add((arrow.Id, head.HeadCellId, ahead));
+            _tails.Add(arrow.Id, tail.TailCellId, tail.TailOutDir, voxel);
+            _heads.Add(arrow.Id, head.HeadCellId, head.HeadOutDir, voxel);
         }
-
-        Separate(tails, Velmora3DConst.ARROW_TAIL_TO_TAIL_SEPARATION, _tailSeparations);
-        Separate(heads, Velmora3DConst.ARROW_HEAD_TO_HEAD_SEPARATION, _headSeparations);
     }
 
     private readonly record struct TailInfo(string TailCellId, string? TailOutDir);
 
     private readonly record struct HeadInfo(string HeadCellId, string? HeadOutDir);
+
+    /// <summary>All the heads or all the tails, and which of them point into each other.</summary>
+    private sealed class Ends(float separation)
+    {
+        private readonly Dictionary<string, (string ArrowId, string Facing)> _byCell = [];
+
+        public Dictionary<string, float> Separations { get; } = [];
+
+        public void Clear()
+        {
+            _byCell.Clear();
+            Separations.Clear();
+        }
+
+        public void Add(string arrowId, string cellId, string? outDir, VoxelModel voxel)
+        {
+            if (!TryGetNeighborCell(cellId, outDir, voxel, out var facing))
+            {
+                return;
+            }
+
+            _byCell[cellId] = (arrowId, facing);
+            if (_byCell.TryGetValue(facing, out var other) && other.Facing == cellId)
+            {
+                Separations[arrowId] = Separations[other.ArrowId] = separation;
+            }
+        }
+    }
 }

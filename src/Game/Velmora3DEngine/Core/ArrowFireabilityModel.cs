@@ -15,6 +15,9 @@ public sealed partial class ArrowFireabilityModel
     private readonly HashSet<string> _blockedNearFireable = [];
     private readonly Dictionary<Cell, string> _fireableByCell = [];
 
+    // The fireable arrow that lies next to a cell; null where several do.
+    private readonly Dictionary<Cell, string?> _fireableNextTo = [];
+
     /// <summary>The end from which a double arrow can be fired; the head wins when both are free.</summary>
     public enum DoubleArrowFireableSide
     {
@@ -59,6 +62,7 @@ public sealed partial class ArrowFireabilityModel
             TakeCells(arrow);
         }
 
+        MarkSurroundings();
         foreach (var arrow in arrows.Values)
         {
             if (!_fireable.Contains(arrow.Id) && HasAdjacentFireableArrow(arrow))
@@ -75,18 +79,11 @@ public sealed partial class ArrowFireabilityModel
     {
         foreach (var cellId in arrow.AllCellIds)
         {
-            if (!Cell.TryParse(cellId, out var cell))
+            if (Cell.TryParse(cellId, out var cell)
+                && _fireableNextTo.TryGetValue(cell, out var neighbor)
+                && neighbor != arrow.Id)
             {
-                continue;
-            }
-
-            foreach (var offset in ADJACENT_OFFSETS)
-            {
-                if (_fireableByCell.TryGetValue(cell with { Voxel = cell.Voxel + offset }, out var owner)
-                    && owner != arrow.Id)
-                {
-                    return true;
-                }
+                return true;
             }
         }
 
@@ -116,6 +113,22 @@ public sealed partial class ArrowFireabilityModel
                 if (isFireable)
                 {
                     _fireableByCell.Add(cell, arrow.Id);
+                }
+            }
+        }
+    }
+
+    private void MarkSurroundings()
+    {
+        _fireableNextTo.Clear();
+        foreach (var (cell, owner) in _fireableByCell)
+        {
+            foreach (var offset in ADJACENT_OFFSETS)
+            {
+                var next = cell with { Voxel = cell.Voxel + offset };
+                if (!_fireableNextTo.TryAdd(next, owner) && _fireableNextTo[next] != owner)
+                {
+                    _fireableNextTo[next] = null;
                 }
             }
         }

@@ -17,17 +17,25 @@ public static class SurfaceGraphBuilder
         VoxelGrid grid, IReadOnlyDictionary<string, ExposedFaceInfo> exposedFaces)
     {
         var graph = new OrderedDictionary<string, SurfaceNeighbors>(exposedFaces.Count);
+        var ids = exposedFaces.Keys.ToHashSet();
         foreach (var (cellId, info) in exposedFaces)
         {
             var cell = info.Cell;
             graph.Add(cellId, new(
-                ResolveNeighbor(grid, exposedFaces, cell, ArrowDirection.Right),
-                ResolveNeighbor(grid, exposedFaces, cell, ArrowDirection.Left),
-                ResolveNeighbor(grid, exposedFaces, cell, ArrowDirection.Up),
-                ResolveNeighbor(grid, exposedFaces, cell, ArrowDirection.Down)));
+                Link(cell, ArrowDirection.Right),
+                Link(cell, ArrowDirection.Left),
+                Link(cell, ArrowDirection.Up),
+                Link(cell, ArrowDirection.Down)));
         }
 
         return graph;
+
+        // With one string for each cell, a walk's look-ups compare references and stay in the cache.
+        SurfaceNeighbor Link(Cell cell, ArrowDirection direction)
+        {
+            var next = ResolveNeighbor(grid, exposedFaces, cell, direction);
+            return next.CellId is { } id && ids.TryGetValue(id, out var shared) ? next with { CellId = shared } : next;
+        }
     }
 
     public static SurfaceNeighbor ResolveNeighbor(
