@@ -7,6 +7,7 @@ using Shared.Audio;
 using Shared.Config;
 using Shared.Core;
 using Shared.OutGame.Item;
+using Shared.OutGame.Shop.Popup;
 using Shared.Service.Ad;
 using Shared.Service.Analytics;
 using Shared.Service.Foundation;
@@ -177,8 +178,7 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
 
     private void OnChangeTopPopup(BasePopup? popup)
     {
-        // Reading a popup is not being stuck.
-        _ui.SetLegacyHintButtonHintActive(popup is not null);
+        _ui.SetCovered(popup is not null);
         switch (popup)
         {
             case null:
@@ -187,7 +187,7 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
             case InGameBoosterBuyPopup or InGameConfirmOverPopup:
                 ShowHeader(SpendingMode);
                 break;
-            case HeartConfirmPopup or InGameClearPopup or ItemReceivePopup:
+            case HeartConfirmPopup or InGameClearPopup or ItemReceivePopup or ShopPopup:
                 ShowHeader(HeaderContentMode.WithoutAddBtn);
                 break;
         }

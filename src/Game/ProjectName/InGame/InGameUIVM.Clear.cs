@@ -36,7 +36,14 @@ public sealed partial class InGameUIVM
 
         if (data.HasClearRewards)
         {
+            await popup.PlaySpecialReward();
             onReciveSpReward(data.ClearRewards);
+        }
+
+        if (data.HasAnotherClearRewards)
+        {
+            await popup.PlayAnotherClearReward(() => AdService.I.ShowRewardVideoAd(
+                RewardVideoAdType.InGameAnotherClearRewardBonus, OpenExtraBox, onFailed: null));
         }
 
         await Wait.Until(() => isPaid, Lifetime);
@@ -59,6 +66,12 @@ public sealed partial class InGameUIVM
         {
             onReciveClearReward(isBonus);
             isPaid = true;
+        }
+
+        void OpenExtraBox()
+        {
+            popup.PlayAnotherClearRewardReceive();
+            onReciveSpReward(data.AnotherClearRewards);
         }
     }
 

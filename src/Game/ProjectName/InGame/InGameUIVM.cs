@@ -5,6 +5,7 @@ using ProjectName.InGame.Hud;
 using ProjectName.InGame.StageFail;
 using Shared.MVVM;
 using Shared.OutGame.Shop;
+using Shared.OutGame.Shop.Popup;
 using Shared.Service.Analytics;
 using Shared.Service.OutGame;
 using Shared.Service.OutGame.Shop;
@@ -21,7 +22,9 @@ public sealed partial class InGameUIVM : VM<InGameUIModel>
 {
     private const float FlashAlpha = 0.3f;
     private const float FlashDuration = 0.3f;
+    private const float CoverFadeDuration = 0.15f;
 
+    private CanvasGroup _page = null!;
     private TopBar _topBar = null!;
     private TopBar _topBarLegacy = null!;
     private TopBar _currentTopBar = null!;
@@ -62,6 +65,14 @@ public sealed partial class InGameUIVM : VM<InGameUIModel>
     }
 
     public void SetInputBlock(bool enable) => _inputBlock.SetActive(enable);
+
+    /// <summary>Under a popup the HUD fades away, to leave the header its place, and the hint tab waits.</summary>
+    public void SetCovered(bool isCovered)
+    {
+        _page.KillTweens();
+        _page.FadeTo(isCovered ? 0 : 1, CoverFadeDuration);
+        SetLegacyHintButtonHintActive(isCovered);
+    }
 
     /// <summary>Reddens the edges of the screen for a moment.</summary>
     public void PlayFailFlash()
@@ -115,6 +126,7 @@ public sealed partial class InGameUIVM : VM<InGameUIModel>
 
     public void ShowShopPopup(ShopOpenRouteType openRouteType, BuyRouteType buyRouteType)
     {
+        Open<ShopPopup>(popup => popup.Init(_prop.Shop, openRouteType, buyRouteType));
         AxonService.I.SendGameShopEnter();
     }
 

@@ -7,7 +7,7 @@ namespace ProjectName.InGame.Boosters;
 /// <summary>A booster's button, with its stock, a plus when there is none, or the level that unlocks it.</summary>
 public sealed class BoosterButtonView : Widget
 {
-    private static readonly Color IconDisableColor = new(0.5f, 0.5f, 0.5f, 0.5f);
+    private static readonly Color IconDisableColor = new(0.62f, 0.68f, 0.9f, 0.5f);
 
     private Button _button = null!;
     private Image _icon = null!;

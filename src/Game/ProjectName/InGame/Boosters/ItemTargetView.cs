@@ -30,8 +30,8 @@ public sealed class ItemTargetView : Component
         view._itemIcon = Kit.Picture(null, 88, 88),
         Kit.Column(
             view._itemNameText = Kit.Text(size: 34),
-            view._instructionText = Kit.Note(size: 24).Colored(Palette.Mist).Aligned(Anchor.Left))
+            view._instructionText = Kit.Note(size: 23).Colored(Palette.Mist).Aligned(Anchor.Left))
             .FillWidth().Spaced(0).Aligned(Anchor.Left),
         view._cancelBtn = Kit.IconButton("Icon/close", Tone.Heart, 64).Named("Cancel"))
-        .Sized(592, 130).Spaced(16).Padded(new Insets(22, 10)).Backed(Palette.Ink, 38).As<CanvasGroup>());
+        .Sized(592, 130).Spaced(12).Padded(new Insets(22, 10)).Backed(Palette.Ink, 38));
 }

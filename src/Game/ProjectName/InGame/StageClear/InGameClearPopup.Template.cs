@@ -1,3 +1,4 @@
+using KV.GiftBox;
 using Shared.Config;
 using Velmora.Engine.UI;
 using Velmora.Engine.UI.Theme;
@@ -19,8 +20,8 @@ public sealed partial class InGameClearPopup
             glow,
             Kit.Layer(popup._clearParticles),
             popup._headerRoot = Kit.Banner(Kit.Caption("COMPLETE!", 62), Tone.Neutral)
-                .Sized(470, 116).CenteredAt(Anchor.Center, 0, 296),
-            popup._stageLevelText = Kit.Text(size: 36).CenteredAt(Anchor.Center, 0, 198),
+                .Sized(470, 116).CenteredAt(Anchor.Center, 0, 310),
+            popup._stageLevelText = Kit.Text(size: 36).CenteredAt(Anchor.Center, 0, 212),
             popup._clearStarEffect = ClearStarEffectView.Build().CenteredAt(Anchor.Center, 0, 60),
             popup._clearRewardCoinRoot = Kit
                 .Row(Kit.Icon("Item/coin", 64), popup._clearRewardCoinText = Kit.Text(size: 46))
@@ -32,6 +33,7 @@ public sealed partial class InGameClearPopup
                     .Sized(370, 112),
                 popup._nextBtn = Kit.Button(Tone.Go, Kit.Caption("Next", 46)).Sized(370, 112))
                 .CenteredAt(Anchor.Center, 0, -350),
+            popup._rewardReciveAnim = GiftBoxAnimView.Build(),
             popup._inputBlock = Kit.Blocker());
     });
 

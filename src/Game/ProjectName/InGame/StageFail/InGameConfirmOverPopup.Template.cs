@@ -1,4 +1,5 @@
 using Shared.Config;
+using Shared.OutGame.Shop.SlideBox;
 using Velmora.Engine.UI;
 using Velmora.Engine.UI.Theme;
 
@@ -35,7 +36,7 @@ public sealed partial class InGameConfirmOverPopup
         _reviveByAdBtn = OfferButton.ForAd(_reviveByAdBtnText = Kit.Caption(size: 34)));
 
     private LineLayout BuildFooter() => Kit.Column(
-        _slideBox = Kit.Group(0, 0),
+        _slideBox = ShopSlideBoxVM.Build(),
         _noThanksBtn = Kit.Link("No thanks"),
         Kit.Note("Hold to see the board").Colored(Palette.Mist).Width(400)).Spaced(10);
 

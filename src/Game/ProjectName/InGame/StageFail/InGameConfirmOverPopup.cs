@@ -1,8 +1,10 @@
+using Shared.OutGame.Shop.SlideBox;
 using Shared.Service.Foundation;
 using Shared.Service.OutGame;
 using Shared.Service.OutGame.Shop;
 using Shared.UI.Popups;
 using Velmora.Engine.UI;
+using Velmora.Engine.UI.Theme;
 
 namespace ProjectName.InGame.StageFail;
 
@@ -10,8 +12,6 @@ namespace ProjectName.InGame.StageFail;
 public sealed partial class InGameConfirmOverPopup : BasePopup
 {
     public const string LegacyTemplate = "InGameConfirmOverPopupLegacy";
-
-    private static readonly Color UnaffordableColor = Color.Hex(0xFFB3C4);
 
     private readonly Subject<ShopData> _onBuyBtn = new();
     private Button _reviveByCoinBtn = null!;
@@ -24,7 +24,7 @@ public sealed partial class InGameConfirmOverPopup : BasePopup
     private Label? _heartGainText;
     private Button _noThanksBtn = null!;
     private HoldToSeeTheBoardView _holdToSeeTheBoard = null!;
-    private Widget _slideBox = null!;
+    private ShopSlideBoxVM _slideBox = null!;
 
     public Observable<Unit> OnReviveByCoinBtn => _reviveByCoinBtn.OnClick;
 
@@ -63,11 +63,11 @@ public sealed partial class InGameConfirmOverPopup : BasePopup
         _reviveByCoinCostText.Text = $"{data.ReviveCostCoin}";
 
         // The player can buy coins while the popup is open.
-        WalletService.I.Coin.Subscribe(_ =>
+        WalletService.I.Coin.Where(_ => !IsHiding).Subscribe(_ =>
         {
             _reviveByCoinBtn.Interactable = data.CanReviveByShop || data.CanReviveByCoin;
-            _reviveByCoinText.Color = _reviveByCoinCostText.Color =
-                data.CanReviveByCoin || IsHiding ? Color.White : UnaffordableColor;
+            _reviveByCoinText.OutlineColor = _reviveByCoinCostText.OutlineColor =
+                (data.CanReviveByCoin ? Tone.Go : Tone.Heart).Lip;
         }).AddTo(this);
     }
 
@@ -76,6 +76,12 @@ public sealed partial class InGameConfirmOverPopup : BasePopup
         if (!data.CanReviveByShop || data.ShopDatas.Length == 0)
         {
             HideOffer();
+            return;
         }
+
+        var offers = new ShopSlideBoxModel(data.ShopDatas);
+        offers.OnSelect.Subscribe(offer => _onBuyBtn.OnNext(offer.ShopData)).AddTo(this);
+        _slideBox.Init(offers);
+        offers.Load();
     }
 }

@@ -50,12 +50,12 @@ public static class TutorialClips
         return new(solid, StageDataConverter.ConvertToArrowModels(StageDataParser.ParseArrows(arrows), solid), 0)
         {
             VisualMode = "solid",
-            BgColor = "#C3D6F0",
+            BgColor = "#B4CBEE",
             BgColorCenter = "#E4EFFC",
             SolidColor = "#F7F9FF",
             CameraYaw = isRounded ? 0.7f : 0.35f,
             CameraPitch = 0.35f,
-            CameraRadius = 8.5f,
+            CameraRadius = 7.4f,
             CameraTargetY = 0,
         };
     }
