@@ -5,7 +5,7 @@ using Velmora.Harness;
 
 namespace Velmora.Bench;
 
-/// <summary>Whole starts of the program, each in a process of its own, against opening the window and no more.</summary>
+/// <summary>A whole start of the program, in a process of its own, against just opening the window.</summary>
 [InvocationCount(1)]
 public class StartUpBenchmarks
 {
@@ -16,8 +16,8 @@ public class StartUpBenchmarks
     {
         _folder = Directory.CreateTempSubdirectory("velmora-").FullName;
         using var game = TestGame.Start(stage: 3, scene: TestGame.EmptyScene);
-        File.Copy(
-            Path.Combine(game.DataFolder, SQLiteHelper.Define.DB_NAME), Path.Combine(_folder, SQLiteHelper.Define.DB_NAME));
+        const string Save = SQLiteHelper.Define.DB_NAME;
+        File.Copy(Path.Combine(game.DataFolder, Save), Path.Combine(_folder, Save));
     }
 
     [GlobalCleanup]

@@ -33,7 +33,7 @@ public sealed partial class TestGame : TestRuntime
 
     public string SceneName => Runtime.Scenes.Active.Name;
 
-    /// <summary>Starts the game of a returning player, who has accepted the terms, and waits for its first scene.</summary>
+    /// <summary>Starts the game of a player who has accepted the terms, and waits for its first scene.</summary>
     /// <param name="stage">The player's level.</param>
     /// <param name="coins">The player's coins.</param>
     /// <param name="scene">The stage, home, <see cref="EmptyScene"/>, or none for the game's own choice.</param>
@@ -135,7 +135,7 @@ public sealed partial class TestGame : TestRuntime
         DBModel.I.Player.PlayerWallet.SaveAll();
     }
 
-    /// <summary>A game whose set-up fails must not stay bound to the thread, where it would fail the next test too.</summary>
+    /// <summary>A game whose set-up fails must leave the thread, or it would fail the next test too.</summary>
     private TestGame SetUp(Action<TestGame> setUp)
     {
         try

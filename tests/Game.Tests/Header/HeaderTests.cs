@@ -46,7 +46,7 @@ public sealed class HeaderTests
     [InlineData(HeaderContentMode.WithCoinAddBtn, true, "Add coins")]
     [InlineData(HeaderContentMode.WithCoinAddBtn, false)]
     [InlineData(HeaderContentMode.WithoutAddBtn, true)]
-    public void The_mode_and_the_region_choose_the_buttons(HeaderContentMode mode, bool hasShop, params string[] buttons)
+    public void Mode_and_region_choose_the_buttons(HeaderContentMode mode, bool hasShop, params string[] buttons)
     {
         using var game = Start();
         ShopService.I.SetIsUnlockRegion(hasShop);
@@ -141,7 +141,8 @@ public sealed class HeaderTests
         ]);
 
     private static string Lives() => string.Join(
-        ' ', Header.Heart.Owner.GetInChildren<Label>().Where(label => label.Owner.IsActive).Select(label => label.Text));
+        ' ',
+        Header.Heart.Owner.GetInChildren<Label>().Where(label => label.Owner.IsActive).Select(label => label.Text));
 
     private static void Pass(TestGame game, int seconds)
     {

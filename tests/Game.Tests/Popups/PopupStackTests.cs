@@ -98,5 +98,6 @@ public sealed class PopupStackTests
         return run;
     }
 
-    private static CommonPopup OpenMessage() => GlobalUI.I.Popup.Open<CommonPopup>(popup => popup.Init("Title", "Text"));
+    private static CommonPopup OpenMessage() =>
+        GlobalUI.I.Popup.Open<CommonPopup>(popup => popup.Init("Title", "Text"));
 }

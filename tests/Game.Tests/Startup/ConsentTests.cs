@@ -77,7 +77,8 @@ public sealed class ConsentTests
             game.Press(Key.Enter);
             game.Tap("OK");
             game.Run(1f);
-            Assert.Equal((true, stored, GlobalSceneName.Loading), (game.Shows(warning), Privacy.CurrentAge, game.SceneName));
+            Assert.True(game.Shows(warning));
+            Assert.Equal((stored, GlobalSceneName.Loading), (Privacy.CurrentAge, game.SceneName));
         }
 
         // The button alone is enough: pressing it ends the edit.

@@ -42,6 +42,19 @@ public sealed class SceneRoutingTests
     }
 
     [Fact]
+    public void A_scene_that_cannot_start_shows_the_error_panel_over_the_cover()
+    {
+        using var game = TestGame.Start(scene: TestGame.EmptyScene);
+        game.Runtime.Catalog.SetScene(Home.SceneName, () => [SceneObject.With<BrokenScene>().Owner]);
+        Messages.Publish<ISceneContext>(Home);
+
+        Assert.Throws<InvalidDataException>(() => game.Run(1f));
+        game.Tap("OK");
+
+        Assert.True(game.Runtime.IsQuitting && GlobalUI.I.Interlude.Owner.IsActive);
+    }
+
+    [Fact]
     public void An_asynchronous_load_waits_for_its_tasks_and_a_cancelled_one_keeps_the_scene()
     {
         using var game = TestGame.Start(scene: TestGame.EmptyScene);
@@ -71,5 +84,10 @@ public sealed class SceneRoutingTests
 
         Assert.False(game.Runtime.IsQuitting || ui.ErrorPanel.Owner.IsActive);
         Assert.Same(ui, Assert.Single(game.Runtime.Scenes.FindAll<GlobalUI>()));
+    }
+
+    private sealed class BrokenScene : SceneVM<EmptySceneVM.EmptyModel>
+    {
+        protected override void Bind() => throw new InvalidDataException();
     }
 }

@@ -14,6 +14,7 @@ using Velmora.Platform;
 using Velmora.Platform.Content;
 using Velmora.Platform.Device;
 using Velmora.Platform.Notifications;
+using Velmora.Platform.Reporting;
 
 namespace Velmora.Game.Tests.Startup;
 
@@ -95,7 +96,8 @@ public sealed class StartUpTests
         Assert.True(game.Shows("Connection Error"));
         Assert.True(game.Shows($"Please check your network connection\nError Code {code}"));
         Assert.False(GlobalUI.I.PrivacySetting.HasPopup);
-        Assert.Contains($"Master Download Error: {(GlobalErrorType)code}", Assert.Single(game.Events("crashes")).Params);
+        var report = Assert.Single(game.Events("crashes"));
+        Assert.Contains($"Master Download Error: {(GlobalErrorType)code}", report.Params);
         game.Tap("OK");
         Assert.True(game.Runtime.IsQuitting);
     }
@@ -141,7 +143,7 @@ public sealed class StartUpTests
     public void An_error_in_a_step_is_reported_and_shows_the_panel()
     {
         using var game = TestGame.Launch(TestGame.EmptyScene);
-        game.Runtime.Provide<Velmora.Platform.Reporting.IAttribution>(null!);
+        game.Runtime.Provide<IAttribution>(null!);
 
         Assert.Throws<InvalidOperationException>(() =>
         {

@@ -73,7 +73,7 @@ public sealed class LoadingSceneModel : Model
         ShopService.I.SetIsUnlockRegion(!region.IsMatchRegion(ShopLockRegion, region.CountryCode, region.RegionCode));
     }
 
-    /// <summary>The current stage for a player on the first levels, else home; unless the host asks for one of them.</summary>
+    /// <summary>The stage on the first levels and home after them, unless the host asks for one of the two.</summary>
     public ISceneContext GetNextSceneContext()
     {
         var level = InGameProgressService.I.NormalStageLevel;

@@ -20,7 +20,6 @@ public sealed partial class LoadingSceneVM : VM<LoadingSceneModel>
     private const float ServiceTimeOutSeconds = 10f;
 
     private const float FullGaugeSeconds = 0.2f;
-    private const string StartFailedMessage = "The game could not be started. Please try again.";
 
     private LoadingSceneView _view = null!;
     private LoadingGaugeView _gauge = null!;
@@ -31,16 +30,11 @@ public sealed partial class LoadingSceneVM : VM<LoadingSceneModel>
         await _prop.SetShopUnlockByRegion(Lifetime);
     }
 
-    public void ShowAppUpdatePopup()
-    {
-        _gauge.Stop();
-        GlobalUI.I.ErrorPanel.ShowAppUpdate(
-            () => Runtime.Current.Get<ILinkOpener>().Open(VersionService.I.ForceUpdateLink));
-    }
+    public void ShowAppUpdatePopup() => GlobalUI.I.ErrorPanel.ShowAppUpdate(
+        () => Runtime.Current.Get<ILinkOpener>().Open(VersionService.I.ForceUpdateLink));
 
     public void ShowMasterDataUpdatePopup(GlobalErrorType type)
     {
-        _gauge.Stop();
         AnalyticsService.I.SendEvent(AnalyticsEventNameUtil.Misc.GlobalError(type));
         GlobalUI.I.ErrorPanel.ShowNetworkError(type, Runtime.Current.Quit);
         FirebaseService.I.SendExceptionAsFatal($"Master Download Error: {type}");
@@ -68,13 +62,15 @@ public sealed partial class LoadingSceneVM : VM<LoadingSceneModel>
         catch (SaveUnavailableException error)
         {
             Log.Error(error.ToString());
-            ShowFailure(SaveUnavailableException.Title, error.Message);
+            GlobalUI.I.ErrorPanel.ShowFatal(SaveUnavailableException.Title, error.Message);
         }
         catch (Exception error) when (!IsDestroyed)
         {
             Runtime.Current.Report(error);
-            ShowFailure(ErrorWord.Default.Title, StartFailedMessage);
+            GlobalUI.I.ErrorPanel.ShowFatal();
         }
+
+        _gauge.Stop();
     }
 
     private async Task LoadingAppAsync()
@@ -109,12 +105,6 @@ public sealed partial class LoadingSceneVM : VM<LoadingSceneModel>
         _gauge.Complete();
         await Wait.Seconds(FullGaugeSeconds, Lifetime);
         SceneRouter.Load(_prop.GetNextSceneContext());
-    }
-
-    private void ShowFailure(string title, string message)
-    {
-        _gauge.Stop();
-        GlobalUI.I.ErrorPanel.ShowPanel(title, message, ErrorWord.Default.Yes, Runtime.Current.Quit);
     }
 
     /// <summary>A request that fails or comes late is reported, and holds nothing up.</summary>

@@ -12,7 +12,7 @@ using Shared.Service.Push;
 
 namespace Shared.Core;
 
-/// <summary>Opens the save, starts the services in their order, and saves when the game goes to the background.</summary>
+/// <summary>Opens the save, starts the services in order, and saves when the game goes to the background.</summary>
 public sealed class KVGameManager : KVSceneSingleton<KVGameManager>
 {
     private const string CultureName = "en-US";

@@ -31,7 +31,7 @@ public static class SceneRouter
 
     public static void Reload() => LoadScene(Scenes.Active.Name);
 
-    /// <summary>Changes the scene once the tasks have ended. Until then, and when cancelled, the old one stays.</summary>
+    /// <summary>Changes the scene once the tasks have ended. When cancelled, the old one stays.</summary>
     public static Task LoadAsync<TContext>(TContext context, CancellationToken token, params Task[] tasks)
         where TContext : ISceneContext
     {

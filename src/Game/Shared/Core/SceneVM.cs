@@ -31,7 +31,21 @@ public abstract class SceneVM<TModel> : VM<TModel>
         }
     }
 
-    protected override void OnStart() => InitAsync(new TModel()).Forget();
+    protected override void OnStart() => StartOrExplainAsync().Forget();
 
     protected override void SetEvent() => Messages.Receive<ISceneContext>().Subscribe(Exit).AddTo(this);
+
+    private async Task StartOrExplainAsync()
+    {
+        try
+        {
+            await InitAsync(new TModel());
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            // The cover or the scene's input block stays up, so the player must be told.
+            GlobalUI.Instance?.ErrorPanel.ShowFatal();
+            throw;
+        }
+    }
 }

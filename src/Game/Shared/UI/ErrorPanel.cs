@@ -4,7 +4,7 @@ using Velmora.Engine.UI;
 
 namespace Shared.UI;
 
-/// <summary>The one panel for failures that stop the game. Showing it again replaces its texts and its action.</summary>
+/// <summary>The one panel for failures that stop the game. Showing it again replaces its texts and action.</summary>
 public sealed partial class ErrorPanel : Component
 {
     public const string BOOT_SCENE_NAME = GlobalSceneName.Loading;
@@ -26,6 +26,10 @@ public sealed partial class ErrorPanel : Component
         WithCode(ErrorWord.Default.Desc, errorId),
         ErrorWord.Default.Yes,
         onClick ?? (() => Runtime.Current.Scenes.Load(BOOT_SCENE_NAME)));
+
+    /// <summary>Shows a message whose button ends the game.</summary>
+    public void ShowFatal(string title = ErrorWord.Unexpected.Title, string desc = ErrorWord.Unexpected.Desc) =>
+        ShowPanel(title, desc, ErrorWord.Default.Yes, Runtime.Current.Quit);
 
     /// <summary>Stays up after its button, since this version of the game cannot go on.</summary>
     public void ShowAppUpdate(Action onClick) =>
@@ -49,7 +53,8 @@ public sealed partial class ErrorPanel : Component
 
     protected override void OnCreate() => _btn.OnClick.Subscribe(_ => _onClick?.Invoke()).AddTo(this);
 
-    private static string WithCode(string format, int code) => string.Format(CultureInfo.InvariantCulture, format, code);
+    private static string WithCode(string format, int code) =>
+        string.Format(CultureInfo.InvariantCulture, format, code);
 
     private void Present(Sprite picture, string title, string desc, string yes, Action onClick)
     {

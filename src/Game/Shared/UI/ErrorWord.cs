@@ -2,7 +2,7 @@ using Shared.Config;
 
 namespace Shared.UI;
 
-/// <summary>The texts of the error panel. They are fixed, since they must work before there is any master data.</summary>
+/// <summary>The texts of the error panel. They are fixed, since they must work without master data.</summary>
 public static class ErrorWord
 {
     private const string Ok = "OK";
@@ -12,6 +12,13 @@ public static class ErrorWord
         public const string Title = "Error occurred";
         public const string Desc = "Please Go to the title\nError Code {0}";
         public const string Yes = Ok;
+    }
+
+    /// <summary>An error that has no code and no remedy but a new start.</summary>
+    public static class Unexpected
+    {
+        public const string Title = Default.Title;
+        public const string Desc = "Something went wrong. Please start the game again.";
     }
 
     public static class AppUpdate

@@ -8,7 +8,7 @@ using Shared.UI.Privacy;
 
 namespace Shared.UI;
 
-/// <summary>Everything that appears above any scene. It comes with the first scene and lives for the whole run.</summary>
+/// <summary>Everything that appears above any scene. It comes with the first scene and lives for the run.</summary>
 public sealed partial class GlobalUI : SceneSingleton<GlobalUI>
 {
     public ErrorPanel ErrorPanel { get; private set; } = null!;

@@ -16,9 +16,11 @@ public sealed partial class HeartRecoveryPopup
             Kit.Title("Next life", 30),
             Kit.Pill(Kit.Icon("Icon/clock", 30), popup._remainTimeText = Kit.Text().Width(92, Sizing.Fit))).Spaced(16),
         Kit.Row(
-            popup._coinBtn = Offer("Refill", Tone.Go, Kit.Icon("Item/coin", 38), popup._priceText = Kit.Caption("", 30)),
-            popup._adBtn = Offer("Free", Tone.Gold, Kit.Icon("Icon/video", 40), Kit.Caption("+1", 30)))),
+            popup._coinBtn = Offer("Refill", Tone.Go, Kit.Icon("Item/coin", 38), popup._priceText = Amount("")),
+            popup._adBtn = Offer("Free", Tone.Gold, Kit.Icon("Icon/video", 40), Amount("+1")))),
         Tone.Heart);
+
+    private static Label Amount(string text) => Kit.Caption(text, 30);
 
     private static KitButton Offer(string title, Tone tone, Image icon, Label amount) =>
         Kit.Button(tone, Kit.Column(Kit.Caption(title, 34), Kit.Row(icon, amount).Spaced(8)).Spaced(0)).Height(124);

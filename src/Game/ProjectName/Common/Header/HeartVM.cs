@@ -39,8 +39,9 @@ public sealed partial class HeartVM : VM<HeartModel>
             return _popup;
         }
 
+        var count = _prop.Count.CurrentValue;
         var popup = _popup = GlobalUI.I.Popup.Open<HeartRecoveryPopup>(opened => opened.Init(
-            _prop.Count.CurrentValue, _prop.RecoveryCoin, _prop.MaxHeartCount, _prop.HasRecoveryCoin(), _prop.IsUnlockShop));
+            count, _prop.RecoveryCoin, _prop.MaxHeartCount, _prop.HasRecoveryCoin(), _prop.IsUnlockShop));
         popup.OnClickCoinBtn.Subscribe(_ => RefillByCoin(onShop, isCloseAtShop)).AddTo(popup);
         popup.OnClickAdBtn.SubscribeAsBtn(RefillByAd).AddTo(popup);
         popup.OnClose.Subscribe(_ => HideHeartRecoveryPopup()).AddTo(popup);

@@ -2,7 +2,7 @@ using Shared.UI;
 
 namespace Shared.OutGame.Item;
 
-/// <summary>Opens the item receive popup for every <see cref="ItemReceiveMessage"/>, over whatever scene is shown.</summary>
+/// <summary>Opens the item receive popup for every <see cref="ItemReceiveMessage"/>, over any scene.</summary>
 public sealed class ItemReciveAnimView : Component
 {
     private IDisposable? _subscription;

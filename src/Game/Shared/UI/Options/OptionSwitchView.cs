@@ -3,7 +3,7 @@ using Velmora.Engine.UI.Theme;
 
 namespace Shared.UI.Options;
 
-/// <summary>A square button over its name: green while the option is on, grey and struck through while it is off.</summary>
+/// <summary>A square button over its name: green while the option is on, else grey and struck through.</summary>
 internal sealed class OptionSwitchView : Component
 {
     private KitButton _button = null!;

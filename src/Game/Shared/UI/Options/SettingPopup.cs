@@ -8,7 +8,7 @@ using Velmora.Engine.UI;
 
 namespace Shared.UI.Options;
 
-/// <summary>The switches of music, sound and vibration; at home the way to the privacy menu, in a stage the way out.</summary>
+/// <summary>The switches of music, sound and vibration, and the way to the privacy menu or out of a stage.</summary>
 public sealed partial class SettingPopup : BasePopup
 {
     private OptionSwitchView _bgmBtn = null!;

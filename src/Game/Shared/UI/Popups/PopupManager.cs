@@ -15,7 +15,7 @@ public sealed class PopupManager : SceneSingleton<PopupManager>
     /// <summary>The top popup, or none, after every change of the stack.</summary>
     public Observable<BasePopup?> OnChangeTopPopup => _stack.OnChangeTopPopup;
 
-    /// <summary>Puts a popup on top, for the caller to initialise and show; none when its template is missing.</summary>
+    /// <summary>Puts a popup on top, for the caller to initialise and show; none without a template.</summary>
     /// <param name="path">The template's name; by default that of the type.</param>
     public T? Create<T>(string? path = null)
         where T : BasePopup => _stack.Create<T>(path);

@@ -5,7 +5,7 @@ using Velmora.Engine.UI;
 
 namespace Shared.UI.Review;
 
-/// <summary>Takes one star rating. A high one leads to the store's review, a low one to a request for feedback.</summary>
+/// <summary>Takes one star rating. A high one leads to the store's review, a low one to a feedback request.</summary>
 public sealed partial class ReviewPopup : BasePopup
 {
     private const float StarRateCloseDelay = 0.5f;
