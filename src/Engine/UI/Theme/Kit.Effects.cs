@@ -39,6 +39,10 @@ public static partial class Kit
         Twinkles = true,
     });
 
+    /// <summary>A square in which a few sparkles come and go for as long as it is shown.</summary>
+    public static ParticleEmitter Twinkle(float size) =>
+        Sparkles(burst: 0, rate: 4).Sized(size).Do(sparkles => sparkles.PlaysOnEnable = true);
+
     public static ParticleEmitter Particles(ParticleStyle style) =>
         Widget.Create(new ParticleEmitter { Style = style }).At(Anchor.Center);
 }

@@ -16,6 +16,9 @@ public sealed record Tone(Color Top, Color Body, Color Lip)
     /// <summary>Hearts and super hard stages.</summary>
     public static readonly Tone Heart = Of(0xFF6B93, 0xFF3A6E, 0xC41E4D);
 
+    /// <summary>The special pack and the super wheel.</summary>
+    public static readonly Tone Special = Of(0xBE85FF, 0x9552F0, 0x6B30BD);
+
     /// <summary>Locked, switched off.</summary>
     public static readonly Tone Off = Of(0xD5DAEA, 0xBCC3DB, 0x949CBA);
 

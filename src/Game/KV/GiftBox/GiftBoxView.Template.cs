@@ -9,6 +9,9 @@ public sealed partial class GiftBoxView
     /// <summary>The seconds for which an opening box rattles before its lid flies off.</summary>
     internal const float RattleTime = 0.5f;
 
+    /// <summary>The size of a thumbnail that has come out, as a share of the box's.</summary>
+    private const float ItemShare = 0.58f;
+
     private const float LidTime = 0.45f;
     private const float ViewingTime = 0.7f;
 
@@ -16,12 +19,15 @@ public sealed partial class GiftBoxView
     private static readonly Vector3 Stretched = new(0.94f, 1.08f, 1);
 
     private Widget _body = null!;
+    private float _openItemScale;
 
     private float Side => _body.RectTransform.SizeDelta.X;
 
     /// <summary>A box of a size, for a row of thumbnails of a size.</summary>
-    public static GiftBoxView Build(float size, float thumbSize = 0) => Kit.View<GiftBoxView>(box =>
-        box._anim = Kit.Group(
+    public static GiftBoxView Build(float size, float thumbSize = 1) => Kit.View<GiftBoxView>(box =>
+    {
+        box._openItemScale = size * ItemShare / (thumbSize * ItemScale);
+        return box._anim = Kit.Group(
                 size,
                 size,
                 box._body = Kit.Group(
@@ -35,7 +41,8 @@ public sealed partial class GiftBoxView
             .State(CloseState, box.Shut)
             .State(JumpState, box.Jump)
             .State(OpenState, box.Open)
-            .State(OpenedState, () => box.Shut().Call(() => box.SetOpen(true))));
+            .State(OpenedState, () => box.Shut().Call(() => box.SetOpen(true)));
+    });
 
     /// <summary>Puts every part at rest, and starts a timeline from there.</summary>
     private Sequence Shut()
@@ -70,7 +77,7 @@ public sealed partial class GiftBoxView
         .With(_openTop.SlideTo(new Vector2(0.4f, 0.6f) * Side, LidTime, Ease.OutCubic))
         .With(_openTop.TurnTo(-40, LidTime))
         .With(Tween.Value(this, 1, 0, LidTime, alpha => _openTop.Alpha = alpha, Ease.InCubic))
-        .With(_itemRoot.ScaleTo(1 / ItemScale, LidTime, Ease.OutBack))
+        .With(_itemRoot.ScaleTo(_openItemScale, LidTime, Ease.OutBack))
         .With(_itemRoot.SlideTo(new Vector2(0, Side * 0.14f), LidTime))
         .Wait(ViewingTime);
 

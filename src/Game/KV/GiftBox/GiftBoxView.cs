@@ -6,7 +6,7 @@ namespace KV.GiftBox;
 /// <summary>A gift box that waits, jumps for attention, or bursts open and lets out what is in it.</summary>
 public sealed partial class GiftBoxView : Component
 {
-    /// <summary>The box draws its contents at a fifth: this scale gives them their own size again.</summary>
+    /// <summary>The scale at which thumbnails are put into the box, which shrinks them to suit its size.</summary>
     public const float ItemScale = 5;
 
     private const string CloseState = "Close";

@@ -31,8 +31,9 @@ public sealed class LoginBonusModel : Model
 
     private static LoginBonusService Service => LoginBonusService.I;
 
-    public bool CanRecive(int stageCount) =>
-        Service.Enable && stageCount >= ParameterService.I.GetInt("login_bonus_unlock_stage_index") && Service.CanRecive();
+    public bool CanRecive(int stageCount) => Service.Enable
+        && stageCount >= ParameterService.I.GetInt("login_bonus_unlock_stage_index")
+        && Service.CanRecive();
 
     public void ReciveReward()
     {

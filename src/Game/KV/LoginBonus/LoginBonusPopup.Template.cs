@@ -12,8 +12,8 @@ public sealed partial class LoginBonusPopup
     [Template($"{ResourcesData.PopupPath}/{nameof(LoginBonusPopup)}")]
     private static LoginBonusPopup Build() => Kit.Popup<LoginBonusPopup>("Daily Bonus", popup =>
     {
-        LoginBonusCell[] days = [.. Enumerable.Range(0, SmallCellCount).Select(_ => LoginBonusCell.Build(154, 184, 64))];
-        var lastDay = LoginBonusCell.Build(488, 226, 96);
+        var days = Enumerable.Range(0, SmallCellCount).Select(_ => LoginBonusCell.Build(154, 184)).ToList();
+        var lastDay = LoginBonusCell.Build(488, 226);
         popup._cells = [.. days, lastDay];
         return Kit.Column(
             Kit.Paragraph("Come back every day for a new gift!", 26),

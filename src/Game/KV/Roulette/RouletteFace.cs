@@ -10,10 +10,9 @@ internal static class RouletteFace
 {
     private const float Top = -90;
 
-    private static readonly Tone Porcelain = new(Color.White, Palette.Well, Palette.CardLip);
-    private static readonly Tone Cream = new(Color.Hex(0xFFFAE0), Color.Hex(0xFFE9A6), Tone.Gold.Top);
-    private static readonly Tone[] NormalWedges = [Tone.Hard, Porcelain, Tone.Neutral, Porcelain];
-    private static readonly Tone[] SuperWedges = [Tone.Heart, Cream];
+    private static readonly Tone Plum = new(Tone.Special.Lip, Color.Hex(0x4B2399), Palette.Ink);
+    private static readonly Tone[] NormalWedges = [Tone.Hard, Tone.Heart, Tone.Neutral, Tone.Go];
+    private static readonly Tone[] SuperWedges = [Tone.Special, Plum];
 
     public static Sprite Paint(int wedgeCount, bool isSuper) => Sprite.Painted((canvas, size) =>
     {
@@ -22,7 +21,8 @@ internal static class RouletteFace
         var middle = new SKPoint(disc.MidX, disc.MidY);
         var sweep = RouletteWheelModel.FullTurn / wedgeCount;
         using var fill = new SKPaint { IsAntialias = true };
-        using var spoke = new SKPaint { IsAntialias = true, Color = SKColors.White, IsStroke = true, StrokeWidth = 4 };
+        using var spoke = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 5 };
+        spoke.Color = (isSuper ? Tone.Gold.Top : Color.White).ToSkia();
         for (var i = 0; i < wedgeCount; i++)
         {
             var tone = tones[i % tones.Length];

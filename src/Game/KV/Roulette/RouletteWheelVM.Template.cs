@@ -10,8 +10,8 @@ public sealed partial class RouletteWheelVM
     private const float Diameter = 570;
     private const float FaceDiameter = Diameter * 0.88f;
     private const float LightRadius = Diameter * 0.4625f;
-    private const float PrizeRadius = 182;
-    private const float PrizeSize = 84;
+    private const float PrizeRadius = 178;
+    private const float PrizeSize = 90;
 
     private readonly float _wheelFadeDuration = 0.25f;
     private readonly float _wheelScaleDuration = 0.4f;
@@ -26,7 +26,8 @@ public sealed partial class RouletteWheelVM
     internal static RouletteWheelVM Build() => Kit.View<RouletteWheelVM>(wheel =>
     {
         // A prize turns about the wheel's middle, far below its own.
-        wheel._itemPrefab = () => ItemThumbView.Build(PrizeSize).Pivoted(new Vector2(0.5f, 0.5f - (PrizeRadius / PrizeSize)));
+        var pivot = Anchor.Center - new Vector2(0, PrizeRadius / PrizeSize);
+        wheel._itemPrefab = () => ItemThumbView.Build(PrizeSize).Pivoted(pivot);
         wheel._scaleRoot = Kit.Layer(
             wheel._rotateRoot = Kit.Picture(null, FaceDiameter, FaceDiameter).With(wheel._itemsRoot = Kit.Layer()),
             wheel._normalFrame = Kit.Icon("Roulette/frame", Diameter),

@@ -29,7 +29,6 @@ public abstract partial class ShopBaseCellView : Component
     public virtual void Init(ShopData data)
     {
         ShopId = data.ShopId;
-        Owner.Name = data.Name;
         _thumb.Sprite = KVResource.LoadSprite($"Sprites/Item/{data.Dto.ImgName}");
         _btnText.Text = data.PriceText;
         _countText?.Text = $"{data.Dto.ItemCount}";

@@ -23,9 +23,9 @@ public sealed partial class ShopPackCellView
                     Kit.Icon("Effect/glow", 380).Colored(tone.Top.WithAlpha(0.55f)),
                     Kit.Rays(400).Colored(tone.Body.WithAlpha(0.3f)),
                     cell.Thumb(260),
-                    Kit.Sparkles(burst: 0, rate: 4).Sized(240).Do(sparkles => sparkles.PlaysOnEnable = true),
+                    Kit.Twinkle(240),
                     cell.Ribbon().At(Anchor.TopLeft, 0, -6),
-                    cell.EndTime().At(Anchor.TopRight, 0, -6)),
+                    cell.EndTime().At(Anchor.Bottom, 0, -12)),
                 cell._descText = Kit.Paragraph(),
                 Kit.Row(
                     cell._coinArea = cell._coinItemArea = Shelf(Palette.Well),
@@ -38,7 +38,7 @@ public sealed partial class ShopPackCellView
     private static ShopPackCellView Build(Tone tone) => Kit.View<ShopPackCellView>(cell => Kit.Card(
             Kit.Tile(
                     tone,
-                    cell.Thumb(136),
+                    Kit.Group(136, 136, Kit.Icon("Effect/glow", 170), cell.Thumb(136)),
                     cell._coinArea = Kit.Column(Kit.Icon("Item/coin", 66), cell._coinText = Kit.Caption("", 34))
                         .Spaced(0)
                         .FillWidth(),
@@ -48,14 +48,15 @@ public sealed partial class ShopPackCellView
                 .Padded(new Insets(14, 8, 18, 12))
                 .FillWidth()
                 .Height(0, Sizing.Fit),
-            Kit.Row(cell.NameAndDescription(), cell.PriceButton()).Spaced(12).Padded(new Insets(16, 0, 10, 0)).FillWidth(),
+            Kit.Row(cell.NameAndDescription(), cell.PriceButton()).Spaced(12).Padded(new Insets(14, 0)).FillWidth(),
             cell.Ribbon().At(Anchor.TopLeft, -8, 14),
             cell.EndTime().At(Anchor.TopRight, -24, 12))
         .Spaced(8)
         .Padded(new Insets(8, 8, 8, 20))
         .Width(CellWidth));
 
-    private static LineLayout Shelf(Color color) => Kit.Row().Spaced(8).Padded(new Insets(12, 10)).Backed(color, 24);
+    private static LineLayout Shelf(Color color) =>
+        Kit.Row().Spaced(8).Padded(new Insets(12, 8, 12, 18)).Backed(color, 24);
 
     private LineLayout ItemAreas(float thumbSize, Color color)
     {

@@ -23,7 +23,7 @@ public sealed partial class ShopPackCellView : ShopBaseCellView
     public void Init(ShopData data, Action onEndCountDown)
     {
         ShowCoin(data.Rewards.LastOrDefault(item => item.Type == ItemType.Coin));
-        ShowItems(data.Rewards.Where(item => item.Type is ItemType.Heart or ItemType.InfiniteHeart or ItemType.Booster));
+        ShowItems(data.Rewards.Where(IsListed));
 
         var isLimited = data.IsShowRemainTime();
         _endTime.SetActive(isLimited);
@@ -34,6 +34,9 @@ public sealed partial class ShopPackCellView : ShopBaseCellView
 
         base.Init(data);
     }
+
+    private static bool IsListed(ItemData item) =>
+        item.Type is ItemType.Heart or ItemType.InfiniteHeart or ItemType.Booster;
 
     private void ShowCoin(ItemData? coin)
     {

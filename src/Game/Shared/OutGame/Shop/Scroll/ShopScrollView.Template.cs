@@ -18,5 +18,6 @@ public sealed partial class ShopScrollView
 
     internal static ShopScrollView Build() => Kit.View<ShopScrollView>(view => Kit.ScrollList(
         view._cellRoot = Kit.Column(view._coinCellRoot = Kit.Grid(3).Spaced(14).Width(ShopBaseCellView.CellWidth))
-            .Padded(new Insets(0, 24, 0, 120))));
+            .Spaced(26)
+            .Padded(new Insets(0, 48, 0, 120))));
 }
