@@ -90,7 +90,7 @@ public sealed class RouletteScreenTests
         Assert.Equal((101, 0), (Coins, RouletteService.I.CurrentChargeCount));
     }
 
-    /// <summary>A charged roulette of equally likely coins: from 101 on the normal wheel, from 1001 on the super one.</summary>
+    /// <summary>A charged roulette of equally likely coins: from 101, and from 1001 on the super wheel.</summary>
     private static TestGame Start(int superSpins, int prizes = 8, int seed = 1) => TestGame.Start(
         scene: TestGame.EmptyScene,
         seed: seed,

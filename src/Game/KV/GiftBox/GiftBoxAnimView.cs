@@ -7,7 +7,7 @@ using Velmora.Engine.UI;
 
 namespace KV.GiftBox;
 
-/// <summary>Presents a reward in a box for the player to open. It grants nothing, and serves for box after box.</summary>
+/// <summary>Presents a reward in a box for the player to open. It grants nothing and can be used again.</summary>
 public sealed partial class GiftBoxAnimView : Component
 {
     private const string ShowState = "Show";

@@ -31,7 +31,7 @@ internal static class RouletteLights
             .State(SwitchingState, () => Chase(ring, glows, period: 2, seconds: 1));
     }
 
-    /// <summary>Lights half of each run of so many bulbs, and moves the light on by one run in so many seconds.</summary>
+    /// <summary>Lights half of each run of bulbs, and moves the light on by one run in the given time.</summary>
     private static Tween Chase(Widget ring, Image[] glows, int period, float seconds)
     {
         return Tween.Value(ring, 0, period, seconds, Light, Ease.Linear).Loop();

@@ -16,7 +16,7 @@ public sealed partial class RouletteVM
     private readonly float _buttonScaleDuration = 0.25f;
     private readonly float _rewardShowDelay = 0.7f;
 
-    /// <summary>Covers its parent. The close button goes beside the title, where a turning wheel blocks it too.</summary>
+    /// <summary>Covers its parent. The popup's close button goes under the input block with the rest.</summary>
     internal static RouletteVM Build(Button closeBtn) => Kit.View<RouletteVM>(view => Kit.Layer(
         Kit.Rays(1100).At(Anchor.Center, 0, WheelY),
         view._title = Kit.Group(

@@ -7,7 +7,7 @@ using Velmora.Engine.UI;
 
 namespace KV.Roulette;
 
-/// <summary>Runs the roulette: the normal spin, its prize, and then the super wheel for as long as it has spins.</summary>
+/// <summary>Runs the roulette: the normal spin, its prize, and then the super wheel while it has spins.</summary>
 public sealed partial class RouletteVM : VM<RouletteModel>
 {
     private const float NoThanksFadeDuration = 0.5f;
@@ -88,6 +88,7 @@ public sealed partial class RouletteVM : VM<RouletteModel>
     private Sequence SetButton(bool withAnimation)
     {
         _spinBtn.SetActive(!_isSuper);
+        _spinBtn.Transform.LocalScale = Vector3.One;
         _adBtn.SetActive(_isSuper);
         _noThanksBtn.SetActive(_isSuper);
         var sequence = Tween.Sequence(this);

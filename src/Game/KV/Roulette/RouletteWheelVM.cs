@@ -63,7 +63,7 @@ public sealed partial class RouletteWheelVM : VM<RouletteWheelModel>
         }
     }
 
-    /// <summary>Turns the wheel several times round and then to an angle, with a tick for each prize that passes.</summary>
+    /// <summary>Turns the wheel several times round and then to an angle, ticking as the prizes pass.</summary>
     public Tween SpinWheelTo(float zAngle)
     {
         _rotationIndex = 0;

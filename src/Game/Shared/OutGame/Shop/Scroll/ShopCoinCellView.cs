@@ -5,7 +5,7 @@ using Velmora.Engine.UI.Theme;
 
 namespace Shared.OutGame.Shop.Scroll;
 
-/// <summary>Coins for money, for an ad or for free. Once a gift is used up, its button counts down to the next.</summary>
+/// <summary>Coins for money, for an ad or for free. A used-up gift's button counts down to the next.</summary>
 public sealed partial class ShopCoinCellView : ShopBaseCellView
 {
     private readonly Tone _normalBtnColor = Tone.Go;
@@ -37,7 +37,7 @@ public sealed partial class ShopCoinCellView : ShopBaseCellView
         base.SetInput(enable && _isAvailable);
     }
 
-    /// <summary>Shows how it stands with the ad gifts: how many are left, and the seconds until there are new ones.</summary>
+    /// <summary>Offers an ad gift while any is left, and otherwise the seconds until there are new ones.</summary>
     public void SetRemainAdCount(int count, long seconds)
     {
         if (_costType == ShopCostType.Ad)
