@@ -19,6 +19,14 @@ public static class UITweens
     public static Tween LoopShine(this Image image, float seconds) =>
         Tween.Value(image, 0, 1, seconds, value => image.Shine = value).Loop();
 
+    /// <summary>Plays a timeline whenever the object is active, from its start each time: an idle motion.</summary>
+    public static T Looping<T>(this T view, Func<Tween> timeline)
+        where T : Component
+    {
+        view.Owner.Add(new Animator { DefaultState = nameof(Looping) }.State(nameof(Looping), timeline));
+        return view;
+    }
+
     /// <summary>Moves the anchored position. In a layout group, zero is the object's place.</summary>
     public static Tween<Vector2> SlideTo(this ISceneNode node, Vector2 position, float seconds, Ease? ease = null)
     {

@@ -35,6 +35,9 @@ public static partial class Kit
     /// <summary>Covers its parent with the evening sky that lies behind the menus.</summary>
     public static Image Sky() => Picture(Surfaces.Sky, 0, 0).Named(nameof(Sky)).Stretched();
 
+    /// <summary>The top seventh of the <see cref="Sky"/> once more, fading out: what passes under it vanishes.</summary>
+    public static Image SkyShade() => Picture(Surfaces.SkyShade, 0, 160).At(Anchor.Top).FillWidth();
+
     /// <summary>A column on a pale card with a lip.</summary>
     public static LineLayout Card(params ReadOnlySpan<Component> children)
     {
@@ -71,6 +74,9 @@ public static partial class Kit
         badge.As<Image>().Sprite = Surfaces.Capsule(tone, rim: 4);
         return badge;
     }
+
+    /// <summary>A round green badge that marks what is chosen.</summary>
+    public static LineLayout Tick(float size) => Badge(Tone.Go, Icon("Icon/check", size * 0.6f)).Sized(size).Padded(0);
 
     /// <summary>A dark track around a <see cref="GaugeFill"/>, with whatever is to lie over its middle.</summary>
     public static Image Gauge(Image fill, params ReadOnlySpan<Component> children) =>

@@ -8,11 +8,16 @@ internal static class Surfaces
 {
     public const float CardLip = 10;
 
+    private static readonly Color Zenith = Color.Hex(0x4A55D2);
+    private static readonly Color Horizon = Color.Hex(0x93BDF7);
+
     public static readonly Sprite Card = Sprite.Painted(PaintCard);
     public static readonly Sprite Rays = Sprite.Painted(PaintRays);
 
     public static readonly Sprite Sky = Sprite.Painted((canvas, size) =>
-        FillShaded(canvas, SKRect.Create(size), 0, Color.Hex(0x4A55D2), Color.Hex(0x93BDF7)));
+        FillShaded(canvas, SKRect.Create(size), 0, Zenith, Horizon));
+
+    public static readonly Sprite SkyShade = Sprite.Painted(PaintSkyShade);
 
     private const float CardRadius = 44;
     private const int RayCount = 14;
@@ -58,6 +63,14 @@ internal static class Surfaces
         var radius = Math.Min(CardRadius, Math.Min(size.Width, size.Height) / 5);
         Fill(canvas, new SKRect(0, CardLip, size.Width, size.Height), radius, Palette.CardLip.ToSkia());
         Fill(canvas, new SKRect(0, 0, size.Width, size.Height - CardLip), radius, Palette.Card.ToSkia());
+    }
+
+    private static void PaintSkyShade(SKCanvas canvas, SKSize size)
+    {
+        var (solid, fading) = (Color.Lerp(Zenith, Horizon, 0.09f), Color.Lerp(Zenith, Horizon, 0.14f).WithAlpha(0));
+        var edge = MathF.Round(size.Height * 0.65f);
+        FillShaded(canvas, new SKRect(0, 0, size.Width, edge), 0, Zenith, solid);
+        FillShaded(canvas, new SKRect(0, edge, size.Width, size.Height), 0, solid, fading);
     }
 
     private static void PaintRays(SKCanvas canvas, SKSize size)

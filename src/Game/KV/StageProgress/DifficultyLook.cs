@@ -15,6 +15,9 @@ public static class DifficultyLook
 
         public Tone Tone => difficulty.Pick(Tone.Neutral, Tone.Hard, Tone.Heart);
 
+        /// <summary>The tone of a stage that is ready to be played.</summary>
+        public Tone PlayTone => difficulty.Pick(Tone.Go, Tone.Hard, Tone.Heart);
+
         /// <summary>Only the hard difficulties have an emblem.</summary>
         public Sprite? Emblem =>
             difficulty.Pick(null, "Difficulty/hard", "Difficulty/super_hard") is { } path ? Kit.Sprite(path) : null;

@@ -1,0 +1,11 @@
+namespace ProjectName.Home.Panels;
+
+public enum PanelType
+{
+    Home = 0,
+    Shop = 1,
+    Skin = 2,
+
+    /// <summary>Takes the place of the shop in a region where that is locked.</summary>
+    Lock = 3,
+}
