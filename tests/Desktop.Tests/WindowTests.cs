@@ -58,6 +58,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_stage_is_cleared_by_clicking_dragging_and_zooming()
+    {
+        const int quarterTurn = 393;
+        using var game = new GameProcess(["--data-dir", _folder, "--scene", BoardScene.Name]);
+        game.Expect("arrows 2");
+        var window = new WindowDriver(game);
+        using var picture = window.Screenshot();
+        var (x, y) = (picture.Width / 2, picture.Height / 2);
+        Assert.InRange(picture.GetPixel(x, y).Red, 0, 40);
+
+        window.Click(x, y);
+        game.Expect("arrows 1");
+        window.Drag(x + quarterTurn / 2, y, x - quarterTurn / 2, y, hold: () => game.Expect("turned 90"));
+        window.Scroll(-2);
+        game.Expect("zoomed");
+        window.Click(x, y);
+        game.Expect("Clear");
+    }
+
+    [WindowFact]
     public void Minimising_and_closing_both_go_to_the_background()
     {
         using var game = StartProbe();

@@ -26,7 +26,7 @@ public static class BoardExtensions
             return board;
         }
 
-        /// <summary>Turns the solid until a cell of the arrow is in plain view, and gives its place on screen.</summary>
+        /// <summary>Turns the solid until an arrow's cell is in plain view, and gives its place on screen.</summary>
         public Vector2 TurnToArrow(string arrowId, int cellIndex = 0)
         {
             var (board, camera, pivot) = (run.Board, run.Board.Camera, run.Board.StagePivot);
@@ -37,7 +37,8 @@ public static class BoardExtensions
             for (var i = 0; i < 4; i++)
             {
                 var toCamera = camera.Transform.Position - pivot.TransformPoint(cell.Pos);
-                pivot.Rotation = Rotation.Between(pivot.TransformVector(view.AdjustedNormal), toCamera) * pivot.Rotation;
+                var turn = Rotation.Between(pivot.TransformVector(view.AdjustedNormal), toCamera);
+                pivot.Rotation = turn * pivot.Rotation;
             }
 
             return camera.WorldToScreenPoint(pivot.TransformPoint(cell.Pos)).XY();

@@ -21,9 +21,15 @@ public sealed class WindowDriver
 
     public void Click(int x, int y) => Xdotool("mousemove", "--window", _window, x, y, "click", LeftButton);
 
-    public void Drag(int fromX, int fromY, int toX, int toY) => Xdotool(
-        "mousemove", "--window", _window, fromX, fromY, "mousedown", LeftButton,
-        "mousemove", "--window", _window, toX, toY, "sleep", "0.1", "mouseup", LeftButton);
+    /// <summary>The button is let go after <paramref name="hold"/>, which can wait for the game to catch up.</summary>
+    public void Drag(int fromX, int fromY, int toX, int toY, Action? hold = null)
+    {
+        Xdotool(
+            "mousemove", "--window", _window, fromX, fromY, "mousedown", LeftButton,
+            "mousemove", "--window", _window, toX, toY, "sleep", "0.1");
+        hold?.Invoke();
+        Xdotool("mouseup", LeftButton);
+    }
 
     /// <summary>Turns the wheel where the pointer is; positive is away from the player.</summary>
     public void Scroll(int notches) =>

@@ -61,7 +61,7 @@ public sealed class BoardPlayTests
 
         run.TapArrow("arrow_0");
         var start = Time.Now;
-        run.Until(() => arrow.IsDestroyed || (board.Puzzle.Arrows.Count > 0 && !board.Puzzle.IsArrowBouncing("arrow_0")));
+        run.Until(() => board.Puzzle.Arrows.Count == 0 ? arrow.IsDestroyed : !board.Puzzle.IsArrowBouncing("arrow_0"));
         Assert.Equal(seconds / speed, Time.Now - start, 1.5 * TestRuntime.FrameTime);
     }
 

@@ -53,7 +53,8 @@ public sealed class BoosterTests
         run.TapArrow("arrow_0");
         run.Run(0.6f);
         var eraser = run.Runtime.Scenes.Find<EraserBoosterView>()!.Transform;
-        Assert.Equal(0, Vector3.Distance(new(-1, -1.5f, 4), board.StagePivot.InverseTransformPoint(eraser.Position)), 0.2f);
+        var onBoard = board.StagePivot.InverseTransformPoint(eraser.Position);
+        Assert.Equal(0, Vector3.Distance(new(-1, -1.5f, 4), onBoard), 0.2f);
         Assert.Equal(1, board.StagePivot.InverseTransformVector(eraser.Up).Z, 1e-3f);
         run.Until(() => board.Puzzle.State.CurrentState.Value == GameStateType.Clear, seconds: 0.45f);
     }

@@ -9,6 +9,7 @@ public static class DebugService
     public const int DefaultAutoClearIntervalMs = 250;
     public const int MinAutoClearIntervalMs = 50;
 
+    private const string IntervalKey = nameof(InGameAutoClearIntervalMs);
     private const string FirstBootKey = "IsFirstBoot";
     private const string ManualDateTimeTag = "isManualDateTime";
     private const string ManualDiffTimeTag = "manualDiffTime";
@@ -21,8 +22,8 @@ public static class DebugService
 
     public static int InGameAutoClearIntervalMs
     {
-        get => Math.Max(Prefs.Get(nameof(InGameAutoClearIntervalMs), DefaultAutoClearIntervalMs), MinAutoClearIntervalMs);
-        set => Prefs.Set(nameof(InGameAutoClearIntervalMs), Math.Max(value, MinAutoClearIntervalMs));
+        get => Math.Max(Prefs.Get(IntervalKey, DefaultAutoClearIntervalMs), MinAutoClearIntervalMs);
+        set => Prefs.Set(IntervalKey, Math.Max(value, MinAutoClearIntervalMs));
     }
 
     public static bool IsCompleteFirstBoot

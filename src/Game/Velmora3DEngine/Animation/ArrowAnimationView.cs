@@ -75,7 +75,8 @@ public sealed class ArrowAnimationView : Component
         }
 
         var maxStep = Math.Max(move.Result.StepsToBlock - 1, 0) + BounceOvershoot;
-        var duration = Mathf.Lerp(BOUNCE_MIN_DURATION_SEC, BOUNCE_TOTAL_DURATION_SEC, maxStep / BOUNCE_DURATION_REF_STEPS);
+        var reach = maxStep / BOUNCE_DURATION_REF_STEPS;
+        var duration = Mathf.Lerp(BOUNCE_MIN_DURATION_SEC, BOUNCE_TOTAL_DURATION_SEC, reach);
         var path = BuildPath(move, move.TapReverse, (int)MathF.Ceiling(maxStep) + SpareTrack);
         var hasCollided = false;
         await Slide(move, path, duration, StepAt, showTailExtension: true, token);
@@ -138,7 +139,7 @@ public sealed class ArrowAnimationView : Component
         _sePlayer?.PlayBounceSE();
     }
 
-    /// <summary>Moves the arrow along a track, by as many cells as <paramref name="stepAt"/> gives for a progress.</summary>
+    /// <summary>Moves the arrow along a track, by the cells that <paramref name="stepAt"/> gives.</summary>
     private async Task Slide(
         ArrowAnimationParams move,
         SnakePath path,

@@ -57,8 +57,8 @@ public sealed class ArrowAnimationBuilder(ArrowShape shape, Material arrowMateri
         AddHeadGeometry(_animMesh, head.Point, forward, shape.Ends.HeadOffsetRatio, EndColor(isFront: true), _fillets);
         if (shape.Arrow.IsDouble)
         {
-            AddHeadGeometry(
-                _animMesh, tail.Point, -tailHeading, shape.Ends.TailHeadOffsetRatio, EndColor(isFront: false), _fillets);
+            var color = EndColor(isFront: false);
+            AddHeadGeometry(_animMesh, tail.Point, -tailHeading, shape.Ends.TailHeadOffsetRatio, color, _fillets);
         }
         else
         {

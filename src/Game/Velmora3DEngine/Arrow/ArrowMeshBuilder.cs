@@ -6,7 +6,7 @@ using static Velmora3DEngine.Define.Velmora3DConst;
 
 namespace Velmora3DEngine.Arrow;
 
-/// <summary>An arrow at rest: one mesh for each side of the solid that it lies on, and a tap box on every cell.</summary>
+/// <summary>An arrow at rest: a mesh for each side that it lies on, and a tap box on every cell.</summary>
 public sealed class ArrowMeshBuilder(ArrowShape shape, Material arrowMaterial, float hitAreaScale) : IDisposable
 {
     private const float HeadHitSize = 1.2f;

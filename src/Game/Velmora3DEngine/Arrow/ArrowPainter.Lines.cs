@@ -85,7 +85,7 @@ internal sealed partial class ArrowPainter
         }
     }
 
-    /// <summary>Over a sharp edge each half belongs to its own face; over a sphere corner the two are one curve.</summary>
+    /// <summary>Over a sharp edge each half has its own face; over a sphere corner they are one curve.</summary>
     private void DrawFold(int k, float tA, float tB)
     {
         var (a, b) = (cells[k], cells[k + 1]);

@@ -9,7 +9,8 @@ namespace Velmora3DEngine.Arrow;
 /// <param name="shape">The arrow.</param>
 /// <param name="cells">Its cells, head first; at least one.</param>
 /// <param name="meshFor">The mesh that takes a piece which is seen from these faces.</param>
-internal sealed partial class ArrowPainter(ArrowShape shape, IReadOnlyList<WorldCell> cells, Func<FaceSet, Mesh> meshFor)
+internal sealed partial class ArrowPainter(
+    ArrowShape shape, IReadOnlyList<WorldCell> cells, Func<FaceSet, Mesh> meshFor)
 {
     private const int DiscSegments = 16;
     private const float TurnLift = 2 * ARROW_SURFACE_OFFSET;

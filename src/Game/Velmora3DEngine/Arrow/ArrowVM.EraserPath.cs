@@ -8,7 +8,7 @@ public sealed partial class ArrowVM
 {
     private const int EraserArcSteps = 5;
 
-    /// <summary>A point above every cell, and further ones over the edges between them; none for a single cell.</summary>
+    /// <summary>A point above every cell, and more over the edges between them; none for a single cell.</summary>
     public WayPoint[] GetEraserPathData()
     {
         var path = new List<WayPoint>();

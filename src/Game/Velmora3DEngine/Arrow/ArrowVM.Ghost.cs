@@ -7,9 +7,15 @@ public sealed partial class ArrowVM
 {
     private const float GhostAlpha = 0.5f;
 
-    /// <summary>Lets a translucent copy swell and fade, again and again. It stops once the arrow moves or goes.</summary>
+    /// <summary>Lets a translucent copy swell and fade several times, unless the arrow moves or goes.</summary>
     public async Task PlayGhostPulse(
-        Shader shader, Color color, int count, float interval, float duration, float targetScale, CancellationToken token)
+        Shader shader,
+        Color color,
+        int count,
+        float interval,
+        float duration,
+        float targetScale,
+        CancellationToken token)
     {
         for (var pulse = 0; pulse < count && _meshBuilder.BodyRoot.IsActive; pulse++)
         {

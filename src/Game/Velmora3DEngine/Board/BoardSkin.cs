@@ -4,4 +4,5 @@ namespace Velmora3DEngine.Board;
 /// <param name="ArrowColor">Of normal arrows at rest.</param>
 /// <param name="BgColor">Of the backdrop's edge.</param>
 /// <param name="BgColorCenter">Of the backdrop's middle, and of the fog.</param>
-public readonly record struct BoardSkin(string? ArrowColor = null, string? BgColor = null, string? BgColorCenter = null);
+public readonly record struct BoardSkin(
+    string? ArrowColor = null, string? BgColor = null, string? BgColorCenter = null);

@@ -23,7 +23,7 @@ public sealed partial class Velmora3DGameVM
         ApplyDebugAutoClearState();
     }
 
-    /// <summary>Stops the loop, and starts it afresh if the stored switch is on and the stage is being played.</summary>
+    /// <summary>Stops the loop, and starts it afresh if it is switched on and the stage is being played.</summary>
     private void ApplyDebugAutoClearState()
     {
         StopDebugAutoClear();

@@ -76,7 +76,7 @@ public sealed partial class Velmora3DGameVM
         }
     }
 
-    /// <summary>Hands the board back to the player, however the effect ended. One that took no arrow costs nothing.</summary>
+    /// <summary>Hands the board back, however the effect ended. One that took no arrow costs nothing.</summary>
     private void FinishBooster(ArrowModel arrow, Action? onApply)
     {
         _boosterModel.IsApplyingBooster = false;

@@ -14,7 +14,7 @@ public sealed partial class Velmora3DGameVM
 {
     public const string TemplatePath = ResourcesData.InGame + "/Board";
 
-    /// <summary>A whole board with its camera, eraser and overlays. Put it into a scene, then call <c>Init</c>.</summary>
+    /// <summary>A whole board with its camera, eraser and overlays. Put it in a scene, then <c>Init</c>.</summary>
     [Template(TemplatePath)]
     public static Velmora3DGameVM Build()
     {

@@ -10,7 +10,7 @@ using Velmora3DEngine.Tutorial;
 
 namespace Velmora3DEngine.Board;
 
-/// <summary>The board: shows one stage, turns taps into moves, and tells the rules when each move has been shown.</summary>
+/// <summary>The board: shows one stage, turns taps into moves, and tells the rules when a move is over.</summary>
 public sealed partial class Velmora3DGameVM : VM<Velmora3DGameModel>
 {
     private readonly OrderedDictionary<string, ArrowVM> _arrowVMs = [];
@@ -27,7 +27,7 @@ public sealed partial class Velmora3DGameVM : VM<Velmora3DGameModel>
     /// <summary>Read when the board is initialised.</summary>
     public BoardSkin Skin { get; set; }
 
-    /// <summary>Set before it is initialised: the board makes no sound, and only <see cref="HandleArrowTap"/> plays it.</summary>
+    /// <summary>Set before <c>Init</c>: the board is silent, and only <see cref="HandleArrowTap"/> plays it.</summary>
     public bool IsDemo { get; set; }
 
     public Camera Camera { get; private set; } = null!;
@@ -51,7 +51,9 @@ public sealed partial class Velmora3DGameVM : VM<Velmora3DGameModel>
         {
             _prop.FireArrow(arrowId, cellIndex);
         }
-        else if (!_boosterModel.IsApplyingBooster && !_prop.IsArrowBouncing(arrowId) && _boosterModel.IsSelectable(arrowId))
+        else if (!_boosterModel.IsApplyingBooster
+            && !_prop.IsArrowBouncing(arrowId)
+            && _boosterModel.IsSelectable(arrowId))
         {
             ApplyBoosterToTarget(arrowId).Forget();
         }

@@ -4,7 +4,7 @@ using Velmora3DEngine.Define;
 
 namespace Velmora3DEngine.Booster;
 
-/// <summary>The eraser that scrubs along an arrow. Its object floats above the surface, with its up axis on the normal.</summary>
+/// <summary>The eraser that scrubs along an arrow. It floats above the surface, its up axis on the normal.</summary>
 public sealed class EraserBoosterView : View
 {
     /// <summary>Cells a second.</summary>
@@ -19,8 +19,8 @@ public sealed class EraserBoosterView : View
     /// <summary>The distance of the camera at which the model has its own size.</summary>
     private const float ReferenceDistance = 18f;
 
-    private const float LeanDegrees = 38f;
-    private const float ScrubDegrees = 9f;
+    private const float LeanDegrees = 52f;
+    private const float ScrubDegrees = 11f;
     private const float ScrubsPerSecond = 7f;
 
     private static readonly Quaternion RotationOffset = Rotation.Euler(0, 35, 0);
@@ -28,7 +28,7 @@ public sealed class EraserBoosterView : View
     private Transform _model = null!;
     private EraserCrumbs _particle = null!;
 
-    /// <summary>Puts a hidden eraser under <paramref name="parent"/>, and beside it the crumbs, which outlast it.</summary>
+    /// <summary>Puts a hidden eraser under <paramref name="parent"/>, beside the crumbs that outlast it.</summary>
     public static EraserBoosterView Create(SceneObject parent)
     {
         var view = SceneObject.With<EraserBoosterView>(parent, "Eraser");
@@ -65,6 +65,9 @@ public sealed class EraserBoosterView : View
 
     public void StopParticles() => _particle.Emitter = null;
 
-    protected override void OnLateUpdate() =>
-        _model.Angle = LeanDegrees + ScrubDegrees * (float)Math.Sin(Time.Now * ScrubsPerSecond * Math.Tau);
+    protected override void OnLateUpdate()
+    {
+        var scrub = ScrubDegrees * (float)Math.Sin(Time.Now * ScrubsPerSecond * Math.Tau);
+        _model.LocalRotation = Rotation.Euler(LeanDegrees, 0, scrub);
+    }
 }

@@ -63,6 +63,6 @@ internal static class EraserMesh
         mesh.AddFan(mesh.VertexCount - ringSize, mesh.VertexCount - ringSize + 1, ringSize - 1);
     }
 
-    /// <summary>The angle of a step round rounded corners, where each corner repeats the angle that the last ended on.</summary>
+    /// <summary>The angle of a step round the corners; each begins on the angle that the last ended on.</summary>
     private static float QuarterTurns(int step) => (step - step / (CornerSteps + 1)) * MathF.PI / 2 / CornerSteps;
 }

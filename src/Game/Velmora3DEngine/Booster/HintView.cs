@@ -40,7 +40,8 @@ public sealed class HintView : Component
                 turn * stagePivot.Rotation, Velmora3DConst.HINT_CAMERA_ROTATE_DURATION, cancellation);
         }
 
+        var color = Velmora3DConst.HINT_ARROW_COLOR;
         await arrowVM.PlayGhostPulse(
-            GhostShader, Velmora3DConst.HINT_ARROW_COLOR, PulseCount, PulseInterval, PulseDuration, PulseScale, cancellation);
+            GhostShader, color, PulseCount, PulseInterval, PulseDuration, PulseScale, cancellation);
     }
 }

@@ -27,7 +27,7 @@ public static partial class CornerlessHelper
         return string.Create(CultureInfo.InvariantCulture, $"{rounded.X:F3},{rounded.Y:F3},{rounded.Z:F3}");
     }
 
-    /// <summary>Cuts a key into its parts. The stage's own keys come parsed in <c>VoxelModel.RoundedEdges</c>.</summary>
+    /// <summary>Cuts a key into its parts. A stage's keys come parsed in <c>VoxelModel.RoundedEdges</c>.</summary>
     public static bool ParseCornerlessEdgeKey(string edgeKey, out Int3 voxel, out string face1, out string face2)
     {
         (voxel, face1, face2) = (default, "", "");
@@ -49,7 +49,7 @@ public static partial class CornerlessHelper
     public static bool IsConcaveCornerlessEdge(RoundedEdge edge, VoxelModel voxel) =>
         !voxel.IsExposed(new(edge.Voxel, edge.FaceA)) || !voxel.IsExposed(new(edge.Voxel, edge.FaceB));
 
-    /// <summary>The circle of a concave edge: <c>Start</c> points at the exposed face, <c>End</c> at the wall.</summary>
+    /// <summary>A concave edge's arc: <c>Start</c> points at the exposed face, <c>End</c> at the wall.</summary>
     public static (Vector3 Start, Vector3 End, Vector3 Center) ComputeConcaveArcDirections(
         RoundedEdge edge, float radius, VoxelModel voxel)
     {

@@ -18,7 +18,7 @@ public sealed partial class ArrowFilletHelper
         return isEdge;
     }
 
-    /// <summary>Whether a point on one of the edge's faces, or on the wall opposite one, lies beside the edge.</summary>
+    /// <summary>Whether a point on one of the edge's faces, or on the wall opposite, lies beside the edge.</summary>
     public bool IsNearCornerlessFace(WayPoint point, CornerlessEdgeInfo edge)
     {
         var isAlongA = point.Face == edge.FaceA || point.Face == edge.FaceA.Opposite();
@@ -49,7 +49,7 @@ public sealed partial class ArrowFilletHelper
         return isRounded;
     }
 
-    /// <summary>The arc of a step between two cells. An inner corner may be listed under either of its voxels.</summary>
+    /// <summary>The arc of a step between two cells. An inner corner may be listed under either voxel.</summary>
     public bool TryComputeCornerlessArcByVoxel(WorldCell from, WorldCell to, out FilletArc arc)
     {
         var (a, b) = (from.Cell, to.Cell);

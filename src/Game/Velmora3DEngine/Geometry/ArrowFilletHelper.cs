@@ -51,7 +51,7 @@ public sealed partial class ArrowFilletHelper
 
     public bool IsOnFillet(WayPoint point) => BendAt(point) is { IsCurved: true };
 
-    /// <summary>Where a point of an arrow's centre line lies once the edges are rounded, with the normal there.</summary>
+    /// <summary>Where a point of a centre line lies once the edges are rounded, with the normal there.</summary>
     public WayPoint ProjectBodyVertexOntoNearbyFillet(WayPoint point)
     {
         if (BendAt(point) is not { IsCurved: true } bend)

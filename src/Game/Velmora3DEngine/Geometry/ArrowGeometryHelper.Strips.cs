@@ -14,8 +14,10 @@ public static partial class ArrowGeometryHelper
 
     /// <summary>A straight piece of the body on one face.</summary>
     public static void AddSegmentGeometry(
-        Mesh mesh, WayPoint start, Vector3 end, float lift, Color fromColor, Color toColor, ArrowFilletHelper fillets) =>
+        Mesh mesh, WayPoint start, Vector3 end, float lift, Color fromColor, Color toColor, ArrowFilletHelper fillets)
+    {
         BuildMiterJointStrip(mesh, [start, start with { Pos = end }], lift, fromColor, toColor, fillets);
+    }
 
     /// <summary>
     /// The body along a few waypoints: mitred at turns, folded at sharp edges (a point given once for each face) and
@@ -89,7 +91,7 @@ public static partial class ArrowGeometryHelper
         return miter * HalfWidth / MathF.Max(Vector3.Dot(side, miter), MinMiterCosine);
 
         static Vector3? SideOf(Vector3 step, Vector3 normal) =>
-            Vector3.Cross(step, normal) is var side && side.LengthSquared() >= MinStepSquared ? side.Normalized() : null;
+            step.OnPlane(normal).LengthSquared() >= MinStepSquared ? Vector3.Cross(step, normal).Normalized() : null;
     }
 
     private static Vector3 StepInto(ReadOnlySpan<WayPoint> points, int index) =>

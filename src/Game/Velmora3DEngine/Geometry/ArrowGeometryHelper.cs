@@ -46,7 +46,7 @@ public static partial class ArrowGeometryHelper
         }
     }
 
-    /// <summary>The unit vector on an end cell's face that points away from the next cell, or else the fallback.</summary>
+    /// <summary>The direction on an end cell's face away from the next cell, or else the fallback.</summary>
     public static Vector3 GetOutwardDirection(WayPoint end, Vector3? nextPos, ArrowDirection fallback)
     {
         var away = (end.Pos - nextPos ?? Vector3.Zero).OnPlane(end.Normal);

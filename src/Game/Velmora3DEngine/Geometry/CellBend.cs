@@ -52,11 +52,11 @@ internal sealed class CellBend(WorldCell cell, float radius)
         }
     }
 
-    /// <summary>Holds a point that overshoots an edge to the cell's own square.</summary>
+    /// <summary>Puts a point that overshoots a rounded edge back onto that edge, in the cell's plane.</summary>
     public Vector3 Confine(Vector3 point)
     {
-        var half = new Vector3(Velmora3DConst.CELL_SIZE / 2);
-        return cell.Pos + Vector3.Clamp(Local(point), -half, half);
+        var excess = Excess(point, _convex) + Excess(point, _concave);
+        return cell.Pos + Local(point) - excess + Within(excess);
     }
 
     public Vector3 Unroll(Vector3 flatPoint) =>
@@ -73,8 +73,8 @@ internal sealed class CellBend(WorldCell cell, float radius)
     public Vector3 KeepOnCap(Vector3 vertex)
     {
         var excess = Excess(vertex, _cap);
-        var overhang = excess.Length() - (radius + Velmora3DConst.ARROW_SURFACE_OFFSET);
-        return overhang > 0 ? vertex - excess.Normalized() * overhang : vertex;
+        var rim = radius + Velmora3DConst.ARROW_SURFACE_OFFSET;
+        return excess.Length() > rim ? vertex - excess + SlopeOf(Within(excess)).Normalized() * rim : vertex;
     }
 
     private void AddSide(Vector3 side, bool isConcave)
@@ -94,6 +94,15 @@ internal sealed class CellBend(WorldCell cell, float radius)
             + Vector3.Min(local + flatReach, Vector3.Zero) * sides.Minus;
     }
 
+    private Vector3 Within(Vector3 excess) => Vector3.Clamp(excess, new(-radius), new(radius));
+
+    /// <summary>On each axis, the tangent of the angle by which the surface has turned there.</summary>
+    private Vector3 SlopeOf(Vector3 excess)
+    {
+        var (sin, cos) = Vector3.SinCos(excess / radius * ArcPerFlat);
+        return sin / cos;
+    }
+
     private Vector3 UnrollShift(Vector3 excess)
     {
         if (excess == Vector3.Zero)
@@ -101,9 +110,8 @@ internal sealed class CellBend(WorldCell cell, float radius)
             return Vector3.Zero;
         }
 
-        var within = Vector3.Clamp(excess, new(-radius), new(radius));
-        var (sin, cos) = Vector3.SinCos(within / radius * ArcPerFlat);
-        var slope = sin / cos;
+        var within = Within(excess);
+        var slope = SlopeOf(within);
         var squares = slope * slope;
         slope *= Vector3.One + SphereBow * (new Vector3(slope.LengthSquared()) - squares) * (Vector3.One - squares);
         return slope.Normalized() * radius * MathF.Atan(slope.Length()) + (excess - within) * ArcPerFlat - excess;

@@ -19,6 +19,6 @@ public readonly record struct FilletArc(
         return new(ArcCenter + radial * R, IsConcave ? -radial : radial);
     }
 
-    /// <summary>Where on the arc a point of either flat face lies; outside 0 to 1 when it is clear of the arc.</summary>
+    /// <summary>Where on the arc a point of either flat face lies; outside 0 to 1 when clear of it.</summary>
     public float FractionOf(Vector3 flatPoint) => 0.5f + Vector3.Dot(flatPoint - ArcCenter, N2 - N1) / (2 * R);
 }

@@ -7,7 +7,7 @@ public readonly record struct SnakePath(List<WayPoint> Points, List<int> CellCum
 {
     private static ReadOnlySpan<int> NearestStepsFirst => [0, 1, -1, 2];
 
-    /// <summary>The direction of travel at a cell, also while it rests on an edge or a turn; zero on a bare point.</summary>
+    /// <summary>The direction of travel at a cell, also while it rests on an edge or a turn.</summary>
     public Vector3 HeadingAt(AnimCellData cell)
     {
         foreach (var offset in NearestStepsFirst)

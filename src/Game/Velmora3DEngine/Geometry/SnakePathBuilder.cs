@@ -11,7 +11,7 @@ public static class SnakePathBuilder
     private const float TangentLookAhead = 0.1f;
     private const float MinTangentSquared = 1e-6f;
 
-    /// <summary>The arrow's own cells, then those that it walks, then <paramref name="exitCount"/> in the air.</summary>
+    /// <summary>The arrow's cells, those that it walks, then <paramref name="exitCount"/> in the air.</summary>
     /// <param name="cells">At least one cell, the leading one first.</param>
     /// <param name="direction">Where the leading cell points.</param>
     /// <param name="exitCount">The length of the straight run-out, in cells.</param>
@@ -72,7 +72,7 @@ public static class SnakePathBuilder
         }
     }
 
-    /// <summary>Fills <paramref name="cells"/>, leading cell first, for an arrow that has moved by so many cells.</summary>
+    /// <summary>Fills <paramref name="cells"/>, leading cell first, after a move by so many cells.</summary>
     public static void ComputeCellPositions(SnakePath path, float step, Span<AnimCellData> cells)
     {
         step = MathF.Max(step, 0);

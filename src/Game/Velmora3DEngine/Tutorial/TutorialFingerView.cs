@@ -33,6 +33,8 @@ public sealed class TutorialFingerView : TutorialOverlay
         Show();
     }
 
+    public void UpdatePosition() => UpdateAnimation();
+
     protected override void Pose(float phase)
     {
         var target = _camera.WorldToScreenPoint(_stagePivot.TransformPoint(_localTargetPos));

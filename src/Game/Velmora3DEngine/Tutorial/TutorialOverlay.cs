@@ -37,7 +37,7 @@ public abstract class TutorialOverlay : View
 
     protected static Image Hand() => Kit.Icon("Tutorial/hand", HandSize);
 
-    /// <summary>Says how a gesture is made with a mouse, on a line of its own between the header and the solid.</summary>
+    /// <summary>Says how a gesture is made with a mouse, on a line of its own above the solid.</summary>
     protected static LineLayout Caption(string icon, string text, int line) =>
         Kit.Pill(Kit.Icon(icon, 46), Kit.Text(text, 26)).CenteredAt(CaptionPlace, 0, -line * CaptionSpacing);
 

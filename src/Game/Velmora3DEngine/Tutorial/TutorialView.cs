@@ -4,7 +4,7 @@ using Velmora3DEngine.Voxel;
 
 namespace Velmora3DEngine.Tutorial;
 
-/// <summary>Shows the tap, swipe and pinch hints at the start of a stage, each until the player has done enough of it.</summary>
+/// <summary>Shows a stage's tap, swipe and pinch hints, each until the player has done enough of it.</summary>
 public sealed class TutorialView : Component
 {
     private const float SwipeTutorialThreshold = 500f;
@@ -61,7 +61,7 @@ public sealed class TutorialView : Component
         }
         else if (_tutorialFinger.IsShowing)
         {
-            _tutorialFinger.UpdateAnimation();
+            _tutorialFinger.UpdatePosition();
         }
 
         UpdateGesture(_swipeTutorial, isLearnt: cumulativeDrag >= SwipeTutorialThreshold);
@@ -73,7 +73,8 @@ public sealed class TutorialView : Component
     /// <summary>Points at the cell behind the head, which an arrow of one cell does not have.</summary>
     private void ShowTutorialFinger(TutorialParams tutorial)
     {
-        if (tutorial.Arrows.GetValueOrDefault($"arrow_{tutorial.TutorialArrowIndex}") is { AllCellIds: [_, var cellId, ..] })
+        var arrow = tutorial.Arrows.GetValueOrDefault($"arrow_{tutorial.TutorialArrowIndex}");
+        if (arrow is { AllCellIds: [_, var cellId, ..] })
         {
             _tutorialFinger.Show(tutorial.Voxel.CenterOf(Cell.Parse(cellId)), tutorial.StagePivot, tutorial.Camera);
             _tutorialFingerPivotRot = tutorial.StagePivot.Rotation;
