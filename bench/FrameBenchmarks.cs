@@ -5,7 +5,6 @@ using Velmora.Desktop.Windowing;
 using Velmora.Engine.Rendering;
 using Velmora.Harness;
 using Velmora3DEngine.Board;
-using Velmora3DEngine.Core;
 using Shader = Velmora.Engine.Rendering.Shader;
 
 namespace Velmora.Bench;
@@ -30,7 +29,7 @@ public class FrameBenchmarks
     public void ShowStage()
     {
         _game = TestGame.Start(stage: LargestStage);
-        _game.Until(() => _game.Board.Puzzle.State.CurrentState.Value == GameStateType.Playing);
+        _game.BeginStage();
         _pivot = _game.Board.StagePivot;
         _window = GameWindow.Offscreen();
         _renderer = new FrameRenderer();

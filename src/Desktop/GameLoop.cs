@@ -11,7 +11,7 @@ namespace Velmora.Desktop;
 /// <summary>Steps, draws and sounds a run in a window until the game quits or the window is closed.</summary>
 internal sealed unsafe class GameLoop : IDisposable
 {
-    private const int BackgroundWaitMs = 250;
+    private const int BackgroundSleepMs = 100;
     private const string IconFile = "Sprites/Logo/icon.svg";
 
     private readonly Runtime _runtime;
@@ -75,7 +75,9 @@ internal sealed unsafe class GameLoop : IDisposable
     private void RunBackgroundFrame()
     {
         _runtime.Step(0f);
-        SDL_WaitEventTimeout(null, BackgroundWaitMs);
+
+        // Waiting for an event would cost more: it keeps polling the controllers.
+        Thread.Sleep(BackgroundSleepMs);
         _pacer.Restart();
     }
 
