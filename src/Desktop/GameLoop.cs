@@ -11,15 +11,15 @@ namespace Velmora.Desktop;
 /// <summary>Steps, draws and sounds a run in a window until the game quits or the window is closed.</summary>
 internal sealed unsafe class GameLoop : IDisposable
 {
-    private const int BackgroundSleepMs = 100;
+    private const int BackgroundSleepMs = 200;
     private const string IconFile = "Sprites/Logo/icon.svg";
 
     private readonly Runtime _runtime;
     private readonly GameWindow _window;
     private readonly InputFeed _input;
     private readonly FrameRenderer _renderer;
-    private readonly AudioOutput _audio;
     private readonly FramePacer _pacer = new();
+    private AudioOutput? _audio;
     private volatile bool _isClosing;
 
     public GameLoop(Runtime runtime, GameWindow window)
@@ -58,7 +58,7 @@ internal sealed unsafe class GameLoop : IDisposable
 
     public void Dispose()
     {
-        _audio.Dispose();
+        _audio?.Dispose();
         _input.Dispose();
     }
 
@@ -108,7 +108,17 @@ internal sealed unsafe class GameLoop : IDisposable
 
     private void SetBackground(bool isInBackground)
     {
-        _audio.SetPaused(isInBackground);
+        // The device is closed rather than paused, since a paused one still wakes up to play silence.
+        if (isInBackground)
+        {
+            _audio?.Dispose();
+            _audio = null;
+        }
+        else
+        {
+            _audio ??= new AudioOutput(_runtime.Audio);
+        }
+
         _runtime.SetBackground(isInBackground);
     }
 

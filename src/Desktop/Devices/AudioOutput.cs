@@ -26,11 +26,8 @@ internal sealed unsafe class AudioOutput : IDisposable
             _stream = TryOpen();
         }
 
-        SetPaused(false);
+        SDL_ResumeAudioStreamDevice(_stream);
     }
-
-    public void SetPaused(bool isPaused) =>
-        _ = isPaused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
 
     public void Dispose()
     {
