@@ -1,9 +1,11 @@
 using Shared.Audio;
 using Shared.Config;
 using Shared.Core;
+using Shared.DebugMenu;
 using Shared.UI;
 using Shared.Vibration;
 using Velmora.Engine.UI.Theme;
+using Velmora.Game;
 
 namespace ProjectName.Loading;
 
@@ -19,5 +21,9 @@ public sealed partial class LoadingSceneVM
         Kit.View<LoadingSceneVM>(scene => Kit.Canvas(
             CanvasOrder.LoadingScreen,
             scene._view = LoadingSceneView.Build(scene._gauge = LoadingGaugeView.Build()))).Owner,
+        .. DeveloperMenu(),
     ];
+
+    private static SceneObject[] DeveloperMenu() =>
+        GameHost.Current.IsDeveloper ? [KVDebugMenuPresenter.Build().Owner] : [];
 }

@@ -12,6 +12,10 @@ internal sealed class SaveQueue : Singleton<SaveQueue>
     // them would store half an action: that save takes the others along.
     private readonly Dictionary<ITable, Action> _behind = [];
     private bool _isOpen;
+    private bool _isDiscarding;
+
+    /// <summary>Throws away every save for the rest of the run.</summary>
+    public void DiscardFromNowOn() => _isDiscarding = true;
 
     public int Save(PendingSave save)
     {
@@ -48,6 +52,11 @@ internal sealed class SaveQueue : Singleton<SaveQueue>
     private int Flush()
     {
         var saves = TakePending();
+        if (_isDiscarding)
+        {
+            return SQLiteHelper.Define.SQLITE_OK;
+        }
+
         var catchesUp = saves.Any(save => _behind.ContainsKey(save.Table));
         List<Action> writes = [.. saves.Select(save => save.WriteRows)];
         if (catchesUp)

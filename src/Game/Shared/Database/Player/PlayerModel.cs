@@ -51,4 +51,23 @@ public sealed class PlayerModel : BaseModel<IPlayerTable>
             table.Init();
         }
     });
+
+    /// <summary>Drops every table, all or none. Nothing is saved afterwards, so the next start is a first one.</summary>
+    public bool Drop()
+    {
+        var code = SQLiteHelper.I.RunInTransaction(() =>
+        {
+            foreach (var table in Tables)
+            {
+                SQLiteHelper.I.DropTable(table.TableName);
+            }
+        });
+        if (code != SQLiteHelper.Define.SQLITE_OK)
+        {
+            return false;
+        }
+
+        SaveQueue.I.DiscardFromNowOn();
+        return true;
+    }
 }

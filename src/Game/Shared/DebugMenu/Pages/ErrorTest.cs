@@ -1,0 +1,24 @@
+using Shared.Service.Analytics;
+using Velmora.Platform.Reporting;
+
+namespace Shared.DebugMenu.Pages;
+
+/// <summary>Sends the crash reporter a report without crashing.</summary>
+public sealed class ErrorTest : Menu
+{
+    public override string Title => "エラーテスト";
+
+    protected override void AddEntries(ListView list)
+    {
+        list.AddItem("テストクラッシュを送信する(Firebase Crashlytics)", SendTestCrash);
+        list.AddItem("テストエラーを送信する(エンジン診断)", () => PrintLog("エンジンの診断サービスはありません"));
+    }
+
+    private void SendTestCrash()
+    {
+        FirebaseService.I.SendExceptionAsFatal("テストクラッシュ");
+        PrintLog(Runtime.Current.Get<ICrashReporter>().IsCollectionEnabled
+            ? "テストクラッシュを送信しました"
+            : "データ共有がオフのため送信されません");
+    }
+}

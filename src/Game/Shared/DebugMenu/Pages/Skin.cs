@@ -1,0 +1,16 @@
+using Shared.Service.OutGame;
+
+namespace Shared.DebugMenu.Pages;
+
+/// <summary>Unlocks and locks skins.</summary>
+public sealed class Skin : Menu
+{
+    public override string Title => "スキン";
+
+    protected override void AddEntries(ListView list)
+    {
+        list.AddItem("指定したIDのスキンを解放する", SkinService.I.Unlock);
+        list.AddItem("スキンを全て解放する", SkinService.I.Debug_UnlockAll);
+        list.AddItem("スキンを全て未解放にする", SkinService.I.Debug_LockAll);
+    }
+}

@@ -1,0 +1,3 @@
+namespace UISample.Grid;
+
+public sealed record SampleGridData(int Id);

@@ -1,0 +1,3 @@
+namespace UISample.Lists;
+
+public sealed record SampleListData(int Id);

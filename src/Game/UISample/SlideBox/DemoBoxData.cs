@@ -1,0 +1,5 @@
+using Shared.UI.SlideBox;
+
+namespace UISample.SlideBox;
+
+public sealed record DemoBoxData(int Id) : IContentData;
