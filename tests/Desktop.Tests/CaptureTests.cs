@@ -29,7 +29,8 @@ public sealed class CaptureTests
         using var run = new TestRuntime();
         var camera = run.Add<Camera>();
         camera.BackgroundColor = Color.Clear;
-        MESH
+        MeshRenderer.Create("Roof", camera.Owner, ProbeScene.Roof(), new Material(Shader.Unlit))
+            .Transform.LocalPosition = new Vector3(0f, 0f, 10f);
         var capture = AddCapture(run);
         (capture.ImageName, capture.PixelWidth, capture.PixelHeight) = ("thumb", 96, 64);
 

@@ -57,7 +57,7 @@ public sealed class ProbeScene : Component
     }
 
     /// <summary>Two slopes whose ridge points at the camera; the light falls on the left one only.</summary>
-    private static Mesh Roof()
+    internal static Mesh Roof()
     {
         var mesh = new Mesh();
         foreach (var side in (float[])[-2f, 2f])

@@ -1,9 +1,12 @@
 using Shared.Database;
+using Shared.Database.SQLite;
 using Shared.DebugMenu;
+using Shared.DebugMenu.Entries;
 using Shared.OutGame.Item;
 using Shared.Service.InGame;
 using Shared.Service.OutGame;
 using Shared.UI.Privacy;
+using Shared.Utility;
 using Velmora.Engine.UI;
 using Velmora.Platform.Ads;
 using Velmora3DEngine.Define;
@@ -42,7 +45,7 @@ public sealed class DebugMenuTests
         using var game = Start();
 
         game.Choose(page);
-        Assert.Equal(entries, game.Lists[1].Owner.GetInChildren<Shared.DebugMenu.Entries.Item>().Count());
+        Assert.Equal(entries, game.Lists[1].Owner.GetInChildren<Item>().Count());
 
         game.Tap("Close");
         Assert.Equal("KVDebugMenuPresenterList", Assert.Single(game.Lists).Owner.Name);
@@ -130,10 +133,10 @@ public sealed class DebugMenuTests
         using var game = Start();
 
         game.Choose("広告", Footer, Footer);
-        Assert.True(game.Ads[AdFormat.Rectangle].IsVisible.Value);
+        Assert.True(game.Ads[AdFormat.Rectangle].IsBannerVisible.Value);
 
         game.Tap(Footer);
-        Assert.False(game.Ads[AdFormat.Rectangle].IsVisible.Value);
+        Assert.False(game.Ads[AdFormat.Rectangle].IsBannerVisible.Value);
     }
 
     [Fact]
@@ -223,17 +226,21 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
-    public void A_deletion_that_fails_keeps_all_the_data_and_says_so()
+    public void A_deletion_that_fails_says_so_and_the_game_goes_on_saving()
     {
         using var game = Start(coins: 500);
-        game.ExecuteSql("DROP TABLE player_streak;");
-        game.ExecuteSql("CREATE VIEW player_streak AS SELECT 1 AS id;");
+        game.Choose("設定");
 
-        game.Choose("設定", "データ削除");
+        using (var rival = SQLiteConnection.Open(SQLiteHelper.Define.DatabasePath, EasySaveUtility.GetDBKey()))
+        {
+            rival.Execute("BEGIN IMMEDIATE;");
+            game.Tap("データ削除");
+        }
 
+        WalletService.I.AddCoin(1);
         Assert.True(game.Shows("データを削除できませんでした"));
         Assert.False(game.Runtime.IsQuitting);
-        Assert.Equal(500L, game.QuerySql("SELECT coin FROM player_wallet;"));
+        Assert.Equal(501L, game.QuerySql("SELECT coin FROM player_wallet;"));
     }
 
     private static TestGame Start(int coins = 0) =>

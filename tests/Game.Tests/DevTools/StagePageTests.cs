@@ -1,4 +1,4 @@
-using ProjectName.InGame;
+using ProjectName.InGame.StageClear;
 using Shared.Config;
 using Shared.DebugMenu;
 using Shared.Service.InGame;
