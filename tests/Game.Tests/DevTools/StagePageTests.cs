@@ -1,7 +1,9 @@
 using ProjectName.InGame.StageClear;
+using ProjectName.InGame.StageFail;
 using Shared.Config;
 using Shared.DebugMenu;
 using Shared.Service.InGame;
+using Shared.UI;
 using Velmora.Engine.UI;
 using Velmora3DEngine.Core;
 
@@ -63,12 +65,12 @@ public sealed class StagePageTests
         using var game = StartPlaying(stage: 7);
 
         game.Choose(Page, "ステージ失敗");
-        game.Until(() => game.Shows("No thanks"));
+        game.Until(() => game.Find<InGameConfirmOverPopup>() is not null);
         game.Choose(Page, "次のステージへ");
         game.WaitForExit();
         game.BeginStage();
 
-        Assert.False(game.Shows("No thanks"));
+        Assert.False(GlobalUI.I.Popup.HasPopup);
         game.TapFreeArrow();
     }
 

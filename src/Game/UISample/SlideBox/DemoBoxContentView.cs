@@ -9,8 +9,8 @@ public sealed class DemoBoxContentView : ContentVM<DemoBoxData>
 {
     public static DemoBoxContentView Build() => Kit.View<DemoBoxContentView>(content =>
     {
-        content._size = 290;
-        return content._btn = Kit.Button(Tone.Gold, Kit.Caption("", 140)).Sized(290, 360).As<BaseButton>();
+        content._size = 184;
+        return content._btn = Kit.Button(Tone.Gold, Kit.Caption("", 110)).Sized(190, 260).As<BaseButton>();
     });
 
     public override void SetData(DemoBoxData data, Action? onClick)

@@ -12,7 +12,7 @@ public sealed class DemoBoxVM : SlideBoxVM<DemoBoxModel, DemoBoxData, DemoBoxCon
     {
         box._contentPrefab = DemoBoxContentView.Build;
         return Kit.Column(
-            box._contentRoot = box._touch = Kit.Box(Color.Clear).Height(400).Blocking().As<Mask>()
+            box._contentRoot = box._touch = Kit.Box(Color.Clear).Height(300).Blocking().As<Mask>()
                 .As<KVLightningTouch>(),
             Kit.Row(
                 box._prevBtn = Kit.IconButton("Icon/back", Tone.Neutral).Named("Previous").As<BaseButton>(),

@@ -21,8 +21,9 @@ public partial class Item
         _btn = Kit.IconButton("Icon/check", Tone.Go, 60));
 
     [Template(ListView.ItemPrefabPath)]
-    private static Item Build() => Kit.View<Item>(item =>
-        item._btn = Kit.Button(Tone.Neutral, item._title = Kit.Text("", TextSize)).FillWidth().Height(RowHeight));
+    private static Item Build() => Kit.View<Item>(item => item._btn = Kit
+        .Button(Tone.Neutral, item._title = Kit.Text("", TextSize)).FillWidth().Height(RowHeight)
+        .Do(button => button.As<LineLayout>().Padded(new Insets(16, 0))));
 
     [Template(ListView.InfoPrefabPath)]
     private static Item BuildInfo() =>

@@ -25,6 +25,6 @@ public sealed class ToggleItem : Item
     public void SetToggle(bool isOn) => _toggle.IsOn = isOn;
 
     [Template(ListView.TogglePrefabPath)]
-    private static ToggleItem Build() =>
-        Kit.View<ToggleItem>(item => item._btn = Kit.Tappable(item.Strip(item._toggle = Kit.Switch())));
+    private static ToggleItem Build() => Kit.View<ToggleItem>(item =>
+        item._btn = Kit.Tappable(item.Strip(item._toggle = Kit.Switch())).Do(_ => item._title.Wraps = false));
 }

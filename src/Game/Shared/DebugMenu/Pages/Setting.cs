@@ -2,6 +2,8 @@ using Shared.Database;
 using Shared.Service.Privacy;
 using Shared.UI;
 using Shared.UI.Privacy;
+using Velmora.Engine.UI;
+using Velmora.Engine.UI.Theme;
 using Velmora.Platform.Ads;
 
 namespace Shared.DebugMenu.Pages;
@@ -16,7 +18,7 @@ public sealed class Setting : Menu
         list.AddItem("プライバシー設定ポップアップを表示する", () => ShowPrivacySettings().Forget());
         list.AddItem("MaxSdkのCMPポップアップを表示する", () => Runtime.Current.Get<IAdMediation>().ShowConsentForm().Forget());
         list.AddItem("地域情報を取得する", () => RegionService.I.GetCurrentRegion(Lifetime).Forget());
-        list.AddItem("データ削除", DeleteData);
+        list.AddItem("データ削除", DeleteData).As<Tile>().Tone = Tone.Heart;
     }
 
     // The popup lies behind the menu, whose lists therefore step aside until it has gone.
