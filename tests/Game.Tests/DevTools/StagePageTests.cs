@@ -35,15 +35,17 @@ public sealed class StagePageTests
     [Theory]
     [InlineData(42, 42)]
     [InlineData(-5, 1)]
-    public void A_jump_leads_from_any_scene_to_a_stage_that_exists(int entered, int level)
+    public void A_jump_leads_from_under_a_popup_of_home_to_a_stage_that_exists(int entered, int level)
     {
         using var game = TestGame.Start(stage: 20, scene: GlobalSceneName.Home_OutGame, isDeveloper: true);
+        game.Until(() => game.Shows("Claim"));
 
         game.Choose(Page);
         game.Enter("通常ステージ数を変更する", entered);
         game.WaitForScene(GlobalSceneName.InGame);
 
         Assert.True(game.Shows($"Level {level}"));
+        Assert.False(game.Shows("Claim"));
         Assert.Equal((level, level), (Level, InGameProgressService.I.CalcNormalStageLevel));
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using ProjectName.InGame;
 using Shared.Core;
 using Shared.Service.InGame;
+using Shared.UI;
 using Velmora3DEngine.Core;
 
 namespace Shared.DebugMenu.Pages;
@@ -35,17 +36,27 @@ public sealed class InGame : Menu
             _debugAutoClearIntervalMs.ToString(CultureInfo.InvariantCulture);
     }
 
-    private static void JumpTo(int level)
-    {
-        InGameProgressService.I.Debug_SetNormalStageLevel(Math.Max(level, FirstLevel));
-        Messages.Publish<ISceneContext>(new InGameSceneContext(StageType.Normal, Level, CalcStageLevel: 0));
-        CloseDebugMenu();
-    }
-
     private static void EndStage(GameStateType state)
     {
         Scene?.Debug_ChangeGameState(state);
         CloseDebugMenu();
+    }
+
+    private void JumpTo(int level)
+    {
+        InGameProgressService.I.Debug_SetNormalStageLevel(Math.Max(level, FirstLevel));
+        RemovePopupsAfterExit().Forget();
+        Messages.Publish<ISceneContext>(new InGameSceneContext(StageType.Normal, Level, CalcStageLevel: 0));
+        CloseDebugMenu();
+    }
+
+    // Unlike a player, a jump can leave a scene from under its popups, which would then lie over the stage.
+    private async Task RemovePopupsAfterExit()
+    {
+        var scenes = Runtime.Current.Scenes;
+        var left = scenes.Active;
+        await Wait.While(() => scenes.Active == left, Lifetime);
+        GlobalUI.I.Popup.RemoveAll();
     }
 
     private void SetAutoClear(bool isEnabled)
