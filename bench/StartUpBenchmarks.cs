@@ -10,6 +10,7 @@ namespace Velmora.Bench;
 public class StartUpBenchmarks
 {
     private string _folder = "";
+    private Process? _game;
 
     [GlobalSetup]
     public void MakeReturningPlayer()
@@ -18,6 +19,14 @@ public class StartUpBenchmarks
         using var game = TestGame.Start(stage: 3, scene: TestGame.EmptyScene);
         const string Save = SQLiteHelper.Define.DB_NAME;
         File.Copy(Path.Combine(game.DataFolder, Save), Path.Combine(_folder, Save));
+    }
+
+    [IterationCleanup]
+    public void WaitForExit()
+    {
+        _game?.WaitForExit();
+        _game?.Dispose();
+        _game = null;
     }
 
     [GlobalCleanup]
@@ -36,11 +45,8 @@ public class StartUpBenchmarks
         {
             RedirectStandardOutput = true,
         };
-        using var game = Process.Start(start)!;
-        var line = game.StandardOutput.ReadLine();
-        game.Kill();
-        game.WaitForExit();
-        if (line != StartUpProbe.Ready)
+        _game = Process.Start(start)!;
+        if (_game.StandardOutput.ReadLine() != StartUpProbe.Ready)
         {
             throw new InvalidOperationException("The game ended before it was ready. Is there a display?");
         }

@@ -18,6 +18,7 @@ public sealed class StartUpProbe(Func<bool> isReady) : Component
         if (isReady())
         {
             Console.WriteLine(Ready);
+            Runtime.Current.Quit();
         }
     }
 

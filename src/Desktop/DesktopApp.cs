@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime;
 using Velmora.Desktop.Devices;
 using Velmora.Desktop.Startup;
 using Velmora.Desktop.Windowing;
@@ -42,6 +43,7 @@ public static class DesktopApp
     private static void Play(Arguments arguments, Assembly[] assemblies)
     {
         using var folder = DataFolder.Open(arguments.DataDirectory);
+        CompileAhead(folder.FullPath);
         var settings = SettingsFile.Read(folder.FullPath);
         using var window = new GameWindow(Title);
         using var runtime = GameApp.Create(
@@ -64,5 +66,12 @@ public static class DesktopApp
         using var loop = new GameLoop(runtime, window);
         GameApp.Start(runtime);
         loop.Run();
+    }
+
+    /// <summary>Has another core compile what the last start needed, while this one opens the window.</summary>
+    private static void CompileAhead(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("startup.profile");
     }
 }

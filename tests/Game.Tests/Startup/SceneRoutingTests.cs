@@ -16,7 +16,7 @@ public sealed class SceneRoutingTests
         using var game = TestGame.Start(scene: TestGame.EmptyScene);
 
         Messages.Publish<ISceneContext>(Home);
-        game.Run(0.3f);
+        game.Run(0.2f);
         Assert.Equal(GlobalSceneName.InGame, game.SceneName);
         Assert.True(game.Runtime.UI.IsOverUI(Screen.Size / 2));
 

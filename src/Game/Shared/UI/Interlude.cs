@@ -6,7 +6,7 @@ namespace Shared.UI;
 /// <summary>The cover that hides a change of scene.</summary>
 public sealed class Interlude : Component
 {
-    private const float FadeTime = 0.4f;
+    private const float FadeTime = 0.25f;
 
     private CanvasGroup _cg = null!;
     private Tween? _tween;
