@@ -16,7 +16,7 @@ public sealed partial class ErrorPanel
         panel => Kit.Banner(panel._title = Kit.BannerText(), Tone.Heart),
         panel => Kit.Column(
             Kit.Emblem(panel._picture = Kit.Picture(null, 0, 0)),
-            panel._desc = Kit.Paragraph(),
+            panel._desc = Kit.Paragraph(size: 26),
             panel._btn = Kit.Button(Tone.Go, panel._btnText = Kit.Caption())))
         .Do(panel => panel.As<Animator>().DefaultState = BasePopup.SHOW_ANIM_NAME)
         .Hidden();

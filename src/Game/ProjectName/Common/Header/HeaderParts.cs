@@ -10,7 +10,8 @@ internal static class HeaderParts
 
     /// <summary>A dark pill with an icon over its left end.</summary>
     public static Widget Counter(Component icon, params ReadOnlySpan<Component> content) => Kit.Group(216, IconSize,
-        Kit.Pill(content).Width(186).Spaced(4).Padded(new Insets(42, 0, 7, 0)).At(Anchor.Right),
+        Kit.Pill(content).Width(186).Spaced(4).Padded(new Insets(42, 0, 7, 0)).At(Anchor.Right)
+            .Do(pill => pill.As<Image>().Color = Palette.Night),
         icon.CenteredAt(Anchor.Left, IconSize / 2));
 
     /// <summary>The text of a counter. It takes the room of a hidden button too.</summary>
