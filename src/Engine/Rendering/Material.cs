@@ -21,10 +21,6 @@ public sealed class Material(Shader shader)
     /// <summary>Rises whenever a named property is set.</summary>
     internal int Version { get; private set; }
 
-    public bool HasProperty(string name) => _properties.ContainsKey(name);
-
-    public float GetFloat(string name) => GetVector(name).X;
-
     /// <summary>The value of a property of any type; zero when it was never set.</summary>
     public Vector4 GetVector(string name) => _properties.GetValueOrDefault(name);
 
