@@ -55,6 +55,7 @@ public sealed class BoardPlayTests
     {
         using var run = new TestDatabase();
         run.SetParameter("ingame_arrow_speed_scale", 0.25f);
+        run.SetParameter("ingame_camera_fit_on_start", false);
         var board = run.ShowBoard(Showcase.Box(arrows));
         var arrow = board.ArrowVMs["arrow_0"];
         var speed = 0.25f * board.Puzzle.CameraRadius / 18;
