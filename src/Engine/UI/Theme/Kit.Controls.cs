@@ -23,6 +23,10 @@ public static partial class Kit
     public static KitButton MenuButton(string icon, string text, Tone tone) =>
         Button(tone, Icon(icon, 46).At(Anchor.Left, 26, 3), Caption(text, 34)).Named(text).FillWidth().Height(88);
 
+    /// <summary>A tall button that says what the player gets, above a row that says what it costs.</summary>
+    public static KitButton OfferButton(Tone tone, Component gain, params ReadOnlySpan<Component> cost) =>
+        Button(tone, Column(gain, Row(cost).Height(46).Spaced(8)).Spaced(0)).Height(126);
+
     /// <summary>Sits on the top right corner of its parent or, in the body of a popup, of the card.</summary>
     public static KitButton CloseButton() =>
         IconButton("Icon/close", Tone.Heart, 64).Named("Close").CenteredAt(Anchor.TopRight, -12, -12);

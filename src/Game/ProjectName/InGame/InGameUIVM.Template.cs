@@ -8,7 +8,7 @@ namespace ProjectName.InGame;
 
 public sealed partial class InGameUIVM
 {
-    private const float VignetteWidth = 0.4f;
+    private const float VignetteWidth = 0.6f;
 
     internal static InGameUIVM Build()
     {

@@ -72,6 +72,7 @@ public sealed partial class InGameUIVM : VM<InGameUIModel>
         _page.KillTweens();
         _page.FadeTo(isCovered ? 0 : 1, CoverFadeDuration);
         SetLegacyHintButtonHintActive(isCovered);
+        HideLegacyHintButton();
     }
 
     /// <summary>Reddens the edges of the screen for a moment.</summary>

@@ -96,7 +96,7 @@ public sealed class CubeInputHandler : Component
             HandlePointer(isStill ? pressed with { Phase = PointerPhase.Moved } : pressed);
         }
 
-        if (MathF.Abs(Input.Wheel) > WheelDeadZone)
+        if (MathF.Abs(Input.Wheel) > WheelDeadZone && !Runtime.Current.UI.IsOverUI(Input.MousePosition))
         {
             CumulativePinchDistance += MathF.Abs(Input.Wheel) * WheelPinchCredit;
             _cameraController?.ApplyZoom(Input.Wheel * WheelZoomFactor);

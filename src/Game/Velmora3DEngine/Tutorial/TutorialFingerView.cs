@@ -12,7 +12,8 @@ public sealed class TutorialFingerView : TutorialOverlay
     private const float HoverY = 8;
     private const float LeanDegrees = 25;
 
-    private static readonly Vector2 Fingertip = new(0.42f, 0.94f);
+    /// <summary>Where the hand's picture points, as a pivot.</summary>
+    public static readonly Vector2 Fingertip = new(0.42f, 0.94f);
 
     /// <summary>The hand comes from below, and only touches the point at the top of its bob.</summary>
     private static readonly Vector2 Offset = new(2, -HoverY);

@@ -23,5 +23,5 @@ public sealed partial class HeartRecoveryPopup
     private static Label Amount(string text) => Kit.Caption(text, 30);
 
     private static KitButton Offer(string title, Tone tone, Image icon, Label amount) =>
-        Kit.Button(tone, Kit.Column(Kit.Caption(title, 34), Kit.Row(icon, amount).Spaced(8)).Spaced(0)).Height(124);
+        Kit.OfferButton(tone, Kit.Caption(title, 34), icon, amount);
 }

@@ -14,9 +14,15 @@ public sealed partial class InGameBoosterBuyPopup
             Kit.Disc(208, popup._img = Kit.Picture(null, 160, 160)),
             popup._description = Kit.Paragraph(),
             Kit.Row(
-                popup._buyByCoinBtn = OfferButton.ForCoins(
-                    Kit.Row(Kit.Caption("Get", 34), popup._buyByCoinCountText = Kit.Caption(size: 34)).Spaced(8),
+                popup._buyByCoinBtn = Kit.OfferButton(
+                    Tone.Go,
+                    Gain("Get", popup._buyByCoinCountText = Kit.Caption(size: 34)),
+                    Kit.Icon("Item/coin", 40),
                     popup._buyByCoinBtnText = Kit.Caption(size: 32)),
-                popup._buyByAdBtn = OfferButton.ForAd(
-                    Kit.Row(Kit.Caption("Free", 34), popup._buyByAdBtnCountText = Kit.Caption(size: 34)).Spaced(8)))));
+                popup._buyByAdBtn = Kit.OfferButton(
+                    Tone.Gold,
+                    Gain("Free", popup._buyByAdBtnCountText = Kit.Caption(size: 34)),
+                    Kit.Icon("Icon/video", 46)))));
+
+    private static LineLayout Gain(string word, Label amount) => Kit.Row(Kit.Caption(word, 34), amount).Spaced(8);
 }

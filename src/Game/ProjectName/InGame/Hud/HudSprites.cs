@@ -8,6 +8,7 @@ namespace ProjectName.InGame.Hud;
 internal static class HudSprites
 {
     private const float RimWidth = 4;
+    private const int VignetteSteps = 40;
 
     public static Sprite Capsule(Color fill, Color? rim = null) => Sprite.Painted((canvas, size) =>
     {
@@ -23,12 +24,17 @@ internal static class HudSprites
     /// <summary>White that fades from each edge inwards, over a share of the way to the middle.</summary>
     public static Sprite Vignette(float width) => Sprite.Painted((canvas, size) =>
     {
-        var reach = Mathf.Clamp01(width) / 2;
-        SKColor[] colors = [SKColors.White, SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(0), SKColors.White];
+        // Each axis adds the square of its depth into the rim, which rounds the corners and leaves no edge.
+        var stops = Enumerable.Range(0, VignetteSteps + 1).Select(step => (float)step / VignetteSteps);
+        SKColor[] colors =
+        [
+            .. from stop in stops
+            let depth = Mathf.InverseLerp(1 - width, 1, Math.Abs(2 * stop - 1))
+            select Color.White.WithAlpha(depth * depth).ToSkia(),
+        ];
         foreach (var end in (SKPoint[])[new(size.Width, 0), new(0, size.Height)])
         {
-            using var shader = SKShader.CreateLinearGradient(
-                default, end, colors, [0, reach, 1 - reach, 1], SKShaderTileMode.Clamp);
+            using var shader = SKShader.CreateLinearGradient(default, end, colors, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader };
             canvas.DrawRect(SKRect.Create(size), paint);
         }

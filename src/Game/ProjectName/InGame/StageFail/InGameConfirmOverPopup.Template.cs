@@ -7,8 +7,8 @@ namespace ProjectName.InGame.StageFail;
 
 public sealed partial class InGameConfirmOverPopup
 {
-    /// <summary>What the header takes of the top of the screen.</summary>
-    private const float HeaderRoom = 96;
+    /// <summary>The footer hangs this far out of the centred column, which moves it all clear of the header.</summary>
+    private const float Overhang = 70;
 
     [Template($"{ResourcesData.PopupPath}/{nameof(InGameConfirmOverPopup)}")]
     private static InGameConfirmOverPopup Build() => Kit.Popup<InGameConfirmOverPopup>(
@@ -31,14 +31,19 @@ public sealed partial class InGameConfirmOverPopup
         .Do(popup => popup.AddHold());
 
     private LineLayout BuildRevives() => Kit.Row(
-        _reviveByCoinBtn = OfferButton.ForCoins(
-            _reviveByCoinText = Kit.Caption(size: 34), _reviveByCoinCostText = Kit.Caption(size: 32)),
-        _reviveByAdBtn = OfferButton.ForAd(_reviveByAdBtnText = Kit.Caption(size: 34)));
+        _reviveByCoinBtn = Kit.OfferButton(
+            Tone.Go,
+            _reviveByCoinText = Kit.Caption(size: 34),
+            Kit.Icon("Item/coin", 40),
+            _reviveByCoinCostText = Kit.Caption(size: 32)),
+        _reviveByAdBtn = Kit.OfferButton(
+            Tone.Gold, _reviveByAdBtnText = Kit.Caption(size: 34), Kit.Icon("Icon/video", 46)));
 
     private LineLayout BuildFooter() => Kit.Column(
         _slideBox = ShopSlideBoxVM.Build(),
         _noThanksBtn = Kit.Link("No thanks"),
-        Kit.Note("Hold to see the board").Colored(Palette.Mist).Width(400)).Spaced(10);
+        Kit.Note("Hold to see the board").Colored(Palette.Mist).Width(400))
+        .Spaced(10).Padded(new Insets(0, 0, 0, -Overhang));
 
     private void AddHold() => _holdToSeeTheBoard = this.As<HoldToSeeTheBoardView>();
 }

@@ -3,6 +3,7 @@ using Velmora.Engine.Rendering;
 using Velmora.Engine.UI;
 using Velmora.Engine.UI.Theme;
 using Velmora3DEngine.Board;
+using Velmora3DEngine.Tutorial;
 
 namespace ProjectName.InGame.Tutorials;
 
@@ -16,7 +17,6 @@ public sealed class VideoPlayer : Widget
     private const float PressTime = 0.16f;
     private const float WatchTime = 1.1f;
 
-    private static readonly Vector2 Fingertip = new(0.42f, 0.94f);
     private static readonly Vector2 Approach = new(50, -70);
 
     private Image _hand = null!;
@@ -81,8 +81,8 @@ public sealed class VideoPlayer : Widget
         _board = null;
     }
 
-    protected override void OnCreate() =>
-        this.With(_hand = Kit.Icon("Tutorial/hand", 104).Pivoted(Fingertip).Do(hand => hand.Alpha = 0));
+    protected override void OnCreate() => this.With(
+        _hand = Kit.Icon("Tutorial/hand", 104).Pivoted(TutorialFingerView.Fingertip).Colored(Color.White.WithAlpha(0)));
 
     protected override void OnDisable() => Stop();
 

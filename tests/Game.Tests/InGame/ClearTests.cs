@@ -1,0 +1,127 @@
+using Shared.Service.InGame;
+using Shared.Service.OutGame;
+using Velmora.Platform.Ads;
+using static Velmora.Game.Tests.InGame.SmallStage;
+
+namespace Velmora.Game.Tests.InGame;
+
+public sealed class ClearTests
+{
+    private const string Bonus = "x1.5";
+
+    [Fact]
+    public void A_clear_leads_to_the_next_stage_and_from_the_home_level_on_to_home()
+    {
+        using var game = Start(HomeLevel - 1);
+        game.ClearStage();
+        game.Tap("Next");
+        game.WaitForExit();
+        Assert.True(game.Shows($"Level {HomeLevel}"));
+        Assert.Equal(ClearCoins, Coins);
+
+        game.ClearStage();
+        game.Tap("Next");
+        game.WaitForExit(Home);
+        Assert.True(CameHomeFromClear);
+
+        game.Restart();
+        Assert.Equal((HomeLevel + 1, 2 * ClearCoins, MaxLives), (InGameProgressService.I.NormalStageLevel, Coins, Lives));
+    }
+
+    [Fact]
+    public void Stars_light_for_the_hearts_that_were_kept()
+    {
+        using var game = Start();
+        game.LoseHeart();
+        game.ClearStage();
+        game.Reach("Next");
+
+        var stars = game.Runtime.Scenes.FindAll<Engine.UI.Image>().Where(image => image.Owner.Name == "Star/off");
+        Assert.Equal(["on", "on", "off"], stars.Select(star => star.Sprite!.Name));
+    }
+
+    [Fact]
+    public void The_bonus_ad_pays_once_and_the_interstitial_waits_for_it()
+    {
+        using var game = Start(order: row => row.IsShowAdsOnClear = 1);
+        game.ClearStage();
+        game.TapBoth(Bonus, "Next");
+        game.Until(() => game.Ads.Showing.CurrentValue is not null);
+        Assert.Equal((AdFormat.Rewarded, 0), (game.Ads.Showing.CurrentValue!.Format, Coins));
+
+        game.WatchAd();
+        game.Until(() => game.Ads.Showing.CurrentValue?.Format == AdFormat.Interstitial);
+        game.WatchAd();
+        game.WaitForExit();
+        Assert.Equal(37, Coins);
+    }
+
+    [Fact]
+    public void After_Next_the_bonus_button_does_nothing()
+    {
+        using var game = Start();
+        game.ClearStage();
+        game.TapBoth("Next", Bonus);
+        game.WaitForExit();
+
+        Assert.Null(game.Ads.Showing.CurrentValue);
+        Assert.Equal(ClearCoins, Coins);
+    }
+
+    [Theory]
+    [InlineData(AdOutcome.Shown)]
+    [InlineData(AdOutcome.FailsToShow)]
+    [InlineData(AdOutcome.NeverShows)]
+    public void A_bonus_ad_that_does_not_succeed_still_pays_the_plain_coins(AdOutcome outcome)
+    {
+        using var game = Start();
+        game.Outcomes.Ads.Outcome = outcome;
+        game.ClearStage();
+        game.Tap(Bonus);
+        if (outcome == AdOutcome.Shown)
+        {
+            game.Tap("Close ad");
+        }
+
+        game.WaitForExit();
+        Assert.Equal(ClearCoins, Coins);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_gift_box_is_free_and_the_second_costs_an_ad(bool watchesAd)
+    {
+        using var game = Start(order: row => (row.ClearRewardId, row.AnotherClearRewardId) = (1, 2));
+        game.ClearStage();
+        game.Tap("Tap to open");
+        game.Tap(watchesAd ? "Open" : "No thanks");
+        if (watchesAd)
+        {
+            game.WatchAd();
+        }
+
+        game.Tap("Next");
+        game.WaitForExit();
+        Assert.Equal((2, watchesAd ? 1 : 0, ClearCoins), (Hints, Erasers, Coins));
+    }
+
+    [Theory]
+    [InlineData(false, 6, 40, 1)]
+    [InlineData(true, 5, 0, 0)]
+    public void The_bookings_of_a_clear_are_stored_together_or_not_at_all(bool fails, int level, int saved, int charge)
+    {
+        using var game = Start(parameters: [("piggy_bank_enable", 1), ("roulette_unlock_stage_index", 1)]);
+        if (fails)
+        {
+            game.FailWrites("player_roulette");
+        }
+
+        game.ClearStage();
+        game.Restart();
+
+        Assert.Equal(
+            (level, saved, charge),
+            (InGameProgressService.I.NormalStageLevel, PiggyBankService.I.CurrentCoin, RouletteService.I.CurrentChargeCount));
+    }
+}

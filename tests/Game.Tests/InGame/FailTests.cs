@@ -1,0 +1,174 @@
+using System.Text.Json;
+using ProjectName.InGame.StageFail;
+using Shared.OutGame.Shop.SlideBox;
+using Shared.Service.OutGame;
+using Shared.UI;
+using Velmora.Engine.Controls;
+using Velmora.Engine.UI;
+using Velmora.Platform.Ads;
+using Velmora3DEngine.Core;
+using static Velmora.Game.Tests.InGame.SmallStage;
+
+namespace Velmora.Game.Tests.InGame;
+
+public sealed class FailTests
+{
+    private const string ForCoins = "Get+3";
+    private const string ForAd = "Get+1";
+
+    [Fact]
+    public void A_coin_revive_is_the_only_answer_taken_and_survives_a_restart()
+    {
+        using var game = Start(coins: ReviveCost);
+        game.LoseAllHearts();
+        game.TapBoth(ForCoins, ForAd);
+        game.Run(1);
+
+        Assert.Null(game.Ads.Showing.CurrentValue);
+        Assert.False(GlobalUI.I.Popup.HasPopup);
+        Assert.Equal(3, game.Puzzle.Hearts.CurrentValue);
+        game.ClearStage();
+
+        game.Restart();
+        Assert.Equal((0, MaxLives - 1), (Coins, Lives));
+    }
+
+    [Fact]
+    public void A_second_fail_after_an_ad_revive_takes_no_second_life_and_has_no_ad_left()
+    {
+        using var game = Start();
+        game.LoseAllHearts();
+        game.Tap(ForAd);
+        game.WatchAd();
+        game.Until(() => game.State == GameStateType.Playing && !GlobalUI.I.Popup.HasPopup);
+        Assert.Equal(1, game.Puzzle.Hearts.CurrentValue);
+
+        game.LoseAllHearts();
+        game.Reach(ForCoins);
+        Assert.False(game.Shows(ForAd));
+        Assert.Equal(MaxLives - 1, Lives);
+        Assert.Equal(
+            [1, 2],
+            game.Events().Where(sent => sent.Name == "level_end")
+                .Select(sent => JsonElement.Parse(sent.Params).GetProperty("fail_count").GetInt32()));
+    }
+
+    [Theory]
+    [InlineData(AdOutcome.Shown)]
+    [InlineData(AdOutcome.FailsToShow)]
+    [InlineData(AdOutcome.NeverShows)]
+    public void The_fail_popup_comes_back_when_the_ad_does_not_succeed(AdOutcome outcome)
+    {
+        using var game = Start(coins: ReviveCost);
+        game.Outcomes.Ads.Outcome = outcome;
+        game.LoseAllHearts();
+        game.Tap(ForAd);
+        var first = game.Find<InGameConfirmOverPopup>()!;
+        if (outcome == AdOutcome.Shown)
+        {
+            game.Tap("Close ad");
+        }
+
+        game.Until(() => first.IsDestroyed && GlobalUI.I.Popup.HasPopup);
+        game.Tap(ForCoins);
+        Assert.Equal((GameStateType.Playing, MaxLives - 1), (game.State, Lives));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Giving_up_retries_the_same_level_for_one_life(bool asksFirst)
+    {
+        using var game = Start(parameters: [("ingame_fail_to_over_popup_enable", asksFirst ? 1 : 0)]);
+        game.LoseAllHearts();
+        game.Tap(asksFirst ? "Close" : "No thanks");
+        if (asksFirst)
+        {
+            game.TapBoth("Retry", "Home");
+        }
+
+        game.WaitForExit();
+        Assert.True(game.Shows("Level 5"));
+        Assert.Equal((3, MaxLives - 1), (game.Puzzle.Hearts.CurrentValue, Lives));
+    }
+
+    [Theory]
+    [InlineData("Refill", "InGame")]
+    [InlineData("Close", Home)]
+    public void A_retry_with_no_life_left_needs_a_refill_or_leads_home(string answer, string scene)
+    {
+        using var game = Start(coins: 100, parameters: [("heart_max", 1), ("heart_recovery_coin", 100)]);
+        game.LoseAllHearts();
+        game.Tap("Close");
+        game.Tap("Retry");
+        game.Tap(answer);
+        game.WaitForExit(scene);
+
+        Assert.Equal(scene == Home ? (100, 0) : (0, 1), (Coins, Lives));
+    }
+
+    [Fact]
+    public void Too_few_coins_open_the_shop_and_those_bought_there_pay_for_the_revive()
+    {
+        using var game = Start(HomeLevel + 1);
+        game.LoseAllHearts();
+        game.Tap(ForCoins);
+        game.Tap("0.99USD");
+        game.Pay();
+        game.Until(() => Coins >= ReviveCost);
+        var bought = Coins;
+
+        game.Tap("Close");
+        game.Tap(ForCoins);
+        Assert.Equal((GameStateType.Playing, bought - ReviveCost), (game.State, Coins));
+    }
+
+    [Fact]
+    public void An_offer_bought_from_the_carousel_is_granted_and_hides_the_offers()
+    {
+        using var game = Start(HomeLevel + 1);
+        game.LoseAllHearts();
+        game.Tap("1.99USD");
+        game.Pay();
+
+        game.Until(() => game.Find<ShopSlideBoxVM>() is null);
+        Assert.True(Coins > 0);
+        game.Reach(ForCoins);
+    }
+
+    [Fact]
+    public void Holding_beside_the_buttons_shows_the_board_until_the_release()
+    {
+        using var game = Start();
+        game.LoseAllHearts();
+        var place = game.Reach(ForAd) with { X = 10 };
+        var parts = (Component[])[game.Find<InGameConfirmOverPopup>()!, GlobalUI.I.Header.Coin];
+
+        game.Mouse(PointerPhase.Began, place);
+        game.Run(0.4f);
+        Assert.All(parts, part => Assert.Equal(0, part.RectTransform.GroupAlpha));
+
+        game.Mouse(PointerPhase.Ended, place);
+        game.Run(0.4f);
+        Assert.All(parts, part => Assert.Equal(1, part.RectTransform.GroupAlpha));
+    }
+
+    [Theory]
+    [InlineData(MaxLives)]
+    [InlineData(0)]
+    public void Quitting_leads_home_and_asks_first_when_it_costs_a_life(int maxLives)
+    {
+        using var game = Start(parameters: [("heart_max", maxLives)], order: row => row.IsShowAdsOnExit = 1);
+        game.Tap("Settings");
+        game.Tap("Home");
+        if (HeartService.I.Enable)
+        {
+            game.Tap("Leave");
+        }
+
+        game.WatchAd();
+        game.WaitForExit(Home);
+        Assert.False(CameHomeFromClear);
+        Assert.Equal(Math.Max(maxLives - 1, 0), Lives);
+    }
+}
