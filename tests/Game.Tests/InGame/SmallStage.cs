@@ -23,6 +23,7 @@ internal static class SmallStage
     [
         ("coin_enable", 1),
         ("heart_max", MaxLives),
+        ("login_bonus_unlock_stage_index", 1000),
         ("fullscreen_ad_show_game_start_time", 0),
         ("fullscreen_ad_rate", 1),
         ("ingame_to_home_stage_count", HomeLevel),

@@ -32,11 +32,11 @@ public static partial class Kit
         });
 
     /// <summary>Anything over a dimmer, whose animator springs it in as "Show" and fades it out as "Hide".</summary>
-    public static T Overlay<T>(Func<T, Component> content)
+    public static T Overlay<T>(Func<T, Component> content, Image? dimmer = null)
         where T : Component, new() => View<T>(view =>
         {
             var moving = Layer(content(view));
-            var group = Layer(Dimmer(), moving).As<CanvasGroup>();
+            var group = Layer(dimmer ?? Dimmer(), moving).As<CanvasGroup>();
             return group.Owner.Add(new Animator { IsUnscaled = true })
                 .State("Show", () => Tween.Sequence(group)
                     .Call(() => group.Interactable = true)

@@ -8,8 +8,8 @@ internal static class TapToContinue
 {
     public static Button Build()
     {
-        var line = Kit.Text("Tap to continue").Colored(Palette.Mist).CenteredAt(Anchor.Center, 0, -440);
-        line.FadeTo(0.45f, 0.8f, Ease.InOutSine).Loop(mode: LoopMode.Yoyo);
+        var line = Kit.Text("Tap to continue").CenteredAt(Anchor.Center, 0, -440);
+        line.FadeTo(0.55f, 0.8f, Ease.InOutSine).Loop(mode: LoopMode.Yoyo);
         return Kit.Tappable(Kit.Layer(line)).Do(button => button.HasFeedback = false);
     }
 }

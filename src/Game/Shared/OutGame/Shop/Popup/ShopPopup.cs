@@ -26,5 +26,6 @@ public sealed class ShopPopup : BasePopup
         Kit.Tile(Tone.Neutral, Kit.BannerText("Shop"), popup._closeBtn = Kit.CloseButton().At(Anchor.Right, -18, 3))
             .Sized(616, 100)
             .At(Anchor.Top, 0, -116)
-            .Blocking()));
+            .Blocking()),
+        dimmer: Kit.Sky().Blocking());
 }
