@@ -15,6 +15,9 @@ internal sealed class CellBend(WorldCell cell, float radius)
     /// <summary>Bows the lanes of a sphere corner so that they cross from face to face without a kink.</summary>
     private const float SphereBow = 0.45f;
 
+    /// <summary>A chord between two points this far outside the rim still reaches the strip beyond the fold.</summary>
+    private const float CapRimLift = 0.02f;
+
     private readonly Vector3 _normal = cell.Normal;
     private Sides _convex;
     private Sides _concave;
@@ -73,7 +76,7 @@ internal sealed class CellBend(WorldCell cell, float radius)
     public Vector3 KeepOnCap(Vector3 vertex)
     {
         var excess = Excess(vertex, _cap);
-        var rim = radius + Velmora3DConst.ARROW_SURFACE_OFFSET;
+        var rim = radius + CapRimLift;
         return excess.Length() > rim ? vertex - excess + SlopeOf(Within(excess)).Normalized() * rim : vertex;
     }
 

@@ -8,9 +8,9 @@ namespace Velmora3DEngine.Tutorial;
 public abstract class TutorialOverlay : View
 {
     private const float HandSize = 128;
-    private const float CaptionSpacing = 64;
+    private const float CaptionSpacing = 58;
 
-    private static readonly Vector2 CaptionPlace = new(0.5f, 0.82f);
+    private static readonly Vector2 CaptionPlace = new(0.5f, 0.805f);
 
     private float _animTime;
 
