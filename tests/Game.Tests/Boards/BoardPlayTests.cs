@@ -58,7 +58,7 @@ public sealed class BoardPlayTests
         run.SetParameter("ingame_camera_fit_on_start", false);
         var board = run.ShowBoard(Showcase.Box(arrows));
         var arrow = board.ArrowVMs["arrow_0"];
-        var speed = 0.25f * board.Puzzle.CameraRadius / 18;
+        var speed = 0.25f * board.Camera.Transform.Position.Length() / 18;
 
         run.TapArrow("arrow_0");
         var start = Time.Now;
