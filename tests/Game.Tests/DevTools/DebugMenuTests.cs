@@ -183,7 +183,7 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
-    public void The_lists_step_aside_for_the_privacy_popup()
+    public void The_menu_steps_aside_for_the_privacy_popup()
     {
         using var game = Start();
 

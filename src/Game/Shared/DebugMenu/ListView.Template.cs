@@ -9,7 +9,8 @@ public sealed partial class ListView
     [Template(Menu.PREFAB_PATH)]
     private static ListView Build() => Kit.View<ListView>(list => Kit.Layer(
         Kit.Blocker().Colored(Palette.Dimmer.WithAlpha(0.25f)),
-        Kit.Page(Kit.Box(Palette.Ink, 40).Stretched(new Insets(24, 156, 24, 28)).With(
+        Kit.Page(Kit.Box(Palette.CardLip, 40).Stretched(new Insets(24, 156, 24, 28)).With(
+            Kit.Box(Palette.Ink, 36).Stretched(4),
             list._scroll = Kit.ScrollList(Kit.Column().Spaced(8).Padded(new Insets(14, 4)))
                 .Stretched(new Insets(8, 58, 8, 20)),
             Kit.Banner(list._title = Kit.BannerText(), Tone.Hard).Height(88).CenteredAt(Anchor.Top),

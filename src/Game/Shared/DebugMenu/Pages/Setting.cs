@@ -21,13 +21,13 @@ public sealed class Setting : Menu
         list.AddItem("データ削除", DeleteData).As<Tile>().Tone = Tone.Heart;
     }
 
-    // The popup lies behind the menu, whose lists therefore step aside until it has gone.
+    // The popup lies behind the menu, which therefore steps aside until it has gone.
     private async Task ShowPrivacySettings()
     {
         var popup = GlobalUI.I.PrivacySetting.Open<PrivacySettingPopup>();
-        Root.SetActive(false);
+        SetActive(false);
         await popup.WaitUntilHide(Lifetime);
-        Root.SetActive(true);
+        SetActive(true);
     }
 
     private void DeleteData()
