@@ -52,7 +52,7 @@ public sealed class PlayerModel : BaseModel<IPlayerTable>
         }
     });
 
-    /// <summary>Drops every table, all or none. Nothing is saved afterwards, so the next start is a first one.</summary>
+    /// <summary>Drops every table, all or none. Nothing is saved afterwards: the next start is a first.</summary>
     public bool Drop()
     {
         var code = SQLiteHelper.I.RunInTransaction(() =>
