@@ -4,8 +4,12 @@ namespace Velmora.Engine.Scenes;
 public sealed class Scene(string name)
 {
     private readonly List<SceneObject> _roots = [];
+    private readonly CancellationTokenSource _lifetime = new();
 
     public string Name => name;
+
+    /// <summary>Is cancelled when the scene is unloaded.</summary>
+    public CancellationToken Lifetime => _lifetime.Token;
 
     public IReadOnlyList<SceneObject> Roots => _roots;
 
@@ -43,8 +47,9 @@ public sealed class Scene(string name)
         root.RootOf = null;
     }
 
-    internal void DestroyRoots()
+    internal void End()
     {
+        _lifetime.Cancel();
         while (_roots is [var root, ..])
         {
             root.DestroyNow();

@@ -40,7 +40,7 @@ public sealed class SceneDirector
 
     public void Unload(Scene scene)
     {
-        scene.DestroyRoots();
+        scene.End();
         _loaded.Remove(scene);
         DropDestroyed();
     }

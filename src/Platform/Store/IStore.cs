@@ -6,6 +6,9 @@ public interface IStore
     /// <summary>False when the device has no network at all.</summary>
     bool IsReachable { get; }
 
+    /// <summary>Whether the store's own payment screen is open, so that it is the player who is waited for.</summary>
+    bool IsCheckoutOpen { get; }
+
     /// <summary>The catalogue, with the receipts of what is owned or unconfirmed. Empty until initialised.</summary>
     IReadOnlyList<StoreProduct> Products { get; }
 

@@ -14,6 +14,8 @@ public sealed class LocalStore(string ledgerPath, StoreSettings settings) : ISto
 
     public bool IsReachable => !settings.Offline;
 
+    public bool IsCheckoutOpen => _checkout.Value is not null;
+
     public IReadOnlyList<StoreProduct> Products => [.. _catalogue.Select(WithPurchase)];
 
     private IStoreListener Listener => _listener ?? throw new InvalidOperationException("The store has not started.");
@@ -47,7 +49,7 @@ public sealed class LocalStore(string ledgerPath, StoreSettings settings) : ISto
         var listener = Listener;
         Ask(isSuccess =>
         {
-            if (!isSuccess || _checkout.Value is not null)
+            if (!isSuccess || IsCheckoutOpen)
             {
                 listener.OnPurchaseFailed(Unbought(product), PurchaseFailureReason.PurchasingUnavailable);
             }

@@ -1,4 +1,5 @@
 using Shared.Database;
+using Shared.Service.OutGame;
 
 namespace Velmora.Game.Tests.Database;
 
@@ -40,6 +41,21 @@ public sealed class TransactionTests
         run.AllowWrites("player_heart");
         SpendCoins();
         Assert.Equal("-15|1", Stored(run));
+    }
+
+    [Fact]
+    public void A_row_that_could_not_be_stored_leaves_no_gap_for_a_later_row_to_fall_into()
+    {
+        using var run = new TestDatabase();
+        run.FailWrites("player_skin");
+        SkinService.I.Unlock(7);
+        run.AllowWrites("player_skin");
+        SkinService.I.Unlock(8);
+
+        run.Restart();
+        SkinService.I.Unlock(9);
+
+        Assert.Equal("7,8,9", run.QuerySql("SELECT group_concat(skin_id) FROM player_skin"));
     }
 
     [Fact]

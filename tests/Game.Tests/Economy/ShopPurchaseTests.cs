@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Shared.Database;
 using Shared.Database.Game;
 using Shared.OutGame.Item;
+using Shared.OutGame.Shop;
 using Shared.Service.Foundation;
 using Shared.Service.OutGame;
 using Shared.Service.OutGame.Shop;
@@ -110,6 +111,21 @@ public sealed class ShopPurchaseTests
     }
 
     [Fact]
+    public void A_deferred_no_ads_payment_reaches_the_shop_that_is_open_when_it_goes_through()
+    {
+        using var run = new ShopRun();
+        (run.StoreSettings.Payment, run.StoreSettings.DeferredSeconds) = (PaymentOutcome.Deferred, 5f);
+        run.Buy(NoAds);
+        var laterShop = new ShopModel(BuyRouteType.InGame);
+        Assert.False(run.Shop.IsNoAds.CurrentValue);
+
+        run.Run(6f);
+
+        Assert.True(run.Shop.IsNoAds.CurrentValue);
+        Assert.Equal([CoinPile, StarterPack], laterShop.Datas.Select(data => data.ShopId));
+    }
+
+    [Fact]
     public void A_second_tap_during_a_purchase_leaves_the_shop_busy_with_the_first()
     {
         using var run = new ShopRun();
@@ -124,16 +140,14 @@ public sealed class ShopPurchaseTests
     }
 
     [Fact]
-    public void A_restore_brings_back_what_a_lost_save_owned()
+    public void A_start_brings_back_what_a_lost_save_owned()
     {
         using var run = new ShopRun();
         run.Buy(NoAds);
         run.ExecuteSql("DROP TABLE player_purchaser_shop; DROP TABLE player_purchase_product;");
         run.ExecuteSql("DROP TABLE player_receipt;");
-        run.Restart();
-        Assert.False(PlayerPurchaseProductService.I.NoAds);
 
-        run.Restore();
+        run.Restart();
 
         Assert.True(PlayerPurchaseProductService.I.NoAds);
     }

@@ -117,6 +117,56 @@ public sealed class PurchaseTests
         Assert.Equal(1, run.StoredGrants);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 203)]
+    public void A_purchase_from_a_silent_store_fails_in_time_and_can_be_tried_again(bool sinceStart, int code)
+    {
+        using var run = new PurchaseRun();
+        run.Outcomes.Store.Status = ServiceStatus.Silent;
+        if (sinceStart)
+        {
+            run.Restart();
+        }
+
+        run.Start(Coins);
+        run.Run(Purchaser.AnswerSeconds + 1f);
+        run.Outcomes.Store.Status = ServiceStatus.Available;
+        run.Buy(Coins);
+
+        Assert.Equal([code, Success], run.Answers);
+    }
+
+    [Fact]
+    public void A_payment_that_turns_up_after_its_purchase_was_given_up_is_granted()
+    {
+        using var run = new PurchaseRun();
+        run.Outcomes.Store.Status = ServiceStatus.Silent;
+        run.Start(Coins);
+        run.Run(Purchaser.AnswerSeconds + 1f);
+
+        run.Store.Ledger.TryPut(new LedgerEntry("late", "coins", 0, LedgerState.Unconfirmed));
+        run.Outcomes.Store.Status = ServiceStatus.Available;
+        run.Restart();
+        run.Settle();
+
+        Assert.Equal((1, "103"), (run.StoredGrants, run.StoredReceipts));
+    }
+
+    [Fact]
+    public void The_player_may_take_any_time_to_pay()
+    {
+        using var run = new PurchaseRun();
+        run.Start(Coins);
+
+        run.Run(Purchaser.AnswerSeconds * 3f);
+        run.Pay();
+        run.Run(Purchaser.AnswerSeconds + 1f);
+
+        Assert.Equal([Success], run.Answers);
+        Assert.Equal("102", run.StoredReceipts);
+    }
+
     [Fact]
     public void A_second_purchase_does_not_take_over_one_that_is_open()
     {
@@ -247,18 +297,19 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void An_owned_product_cannot_be_bought_again_and_is_restored_on_a_new_save()
+    public void An_owned_product_comes_back_once_on_a_new_save_and_cannot_be_bought_again()
     {
         using var run = new PurchaseRun();
         run.Buy(NoAds);
         run.ExecuteSql("DELETE FROM player_receipt; UPDATE player_wallet SET coin = 0;");
+
         run.Restart();
-
+        run.Settle();
+        run.Restart();
         run.Start(NoAds);
-        run.Restore();
-        run.Restore();
+        run.Settle();
 
-        Assert.Equal([Success, 206, Success, Success], run.Answers);
+        Assert.Equal([Success, 206], run.Answers);
         Assert.Equal((1, "103"), (run.StoredGrants, run.StoredReceipts));
     }
 

@@ -8,8 +8,8 @@ internal sealed class SaveQueue : Singleton<SaveQueue>
 {
     private readonly List<PendingSave> _pending = [];
 
-    // The tables of actions that were not stored. Their caches are ahead of the file, so a later save of just one of
-    // them would store half an action: that save takes the others along.
+    // The tables of actions that were not stored. Their caches are ahead of the file, so a later save of one row
+    // would store half an action, or leave a gap in the ids that a new row then overwrites: it takes them all along.
     private readonly Dictionary<ITable, Action> _behind = [];
     private bool _isOpen;
     private bool _isDiscarding;
@@ -86,12 +86,9 @@ internal sealed class SaveQueue : Singleton<SaveQueue>
 
     private void FallBehind(PendingSave[] saves)
     {
-        if (saves.Length > 1)
+        foreach (var save in saves)
         {
-            foreach (var save in saves)
-            {
-                _behind[save.Table] = save.WriteTable;
-            }
+            _behind[save.Table] = save.WriteTable;
         }
     }
 }

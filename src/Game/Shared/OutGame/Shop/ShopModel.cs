@@ -25,6 +25,11 @@ public sealed class ShopModel : Model
     {
         _currentBuyRouteType = defaultBuyRouteType;
         UpdateDailyResetTime();
+
+        // A deferred payment or a restore can grant an entry at any time, with no purchase of this model running.
+        Messages.Receive<PurchaseShopApplyMessage>()
+            .Subscribe(granted => MarkAsBought(GetShopData(granted.Shop.Id)))
+            .RegisterTo(Runtime.Current.Scenes.Active.Lifetime);
     }
 
     /// <summary>The entries that were on sale when the scene began, less those that can't be bought again.</summary>
@@ -94,8 +99,7 @@ public sealed class ShopModel : Model
         void OnPurchased()
         {
             SendBuyRouteLog(data.Type, routeType);
-            RemoveShopItem(data);
-            _isNoAds.Value = PlayerPurchaseProductService.I.NoAds;
+            MarkAsBought(data);
             _isLoading.Value = false;
             onSuccess?.Invoke();
         }
@@ -150,6 +154,12 @@ public sealed class ShopModel : Model
 
     public void SendBuyRouteLog(ItemType itemType, BuyRouteType routeType) =>
         AnalyticsService.I.SendEvent(AnalyticsEventNameUtil.Shop.BuyRoute(itemType, routeType, LoggedStageLevel));
+
+    private void MarkAsBought(ShopData? data)
+    {
+        RemoveShopItem(data);
+        _isNoAds.Value = PlayerPurchaseProductService.I.NoAds;
+    }
 
     private void RemoveAll(Func<ShopData, bool> match)
     {

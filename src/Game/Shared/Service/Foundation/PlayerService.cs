@@ -10,7 +10,7 @@ using Shared.Utility;
 
 namespace Shared.Service.Foundation;
 
-/// <summary>The player's identity, the master environment in use, and the record of the first and latest start.</summary>
+/// <summary>The player's identity, the master environment in use, and the first and the latest start.</summary>
 public sealed class PlayerService : Singleton<PlayerService>
 {
     public string UserId => Row.UserId;

@@ -5,9 +5,12 @@ namespace Shared.Service.Purchase;
 /// <summary>Stands between the game and the store, and holds what is delivered but not yet confirmed.</summary>
 public sealed class Purchaser : IStoreListener
 {
+    /// <summary>The store has this long to answer a request; then the request has failed.</summary>
+    public const float AnswerSeconds = 10f;
+
     private readonly OrderedDictionary<string, StoreProduct> _pendingProduct = [];
     private bool _isInitialized;
-    private bool _isInitializing;
+    private IDisposable? _attemptTimeOut;
     private Action? _onSuccessInitialize;
     private Action? _onFailedInitialize;
 
@@ -38,9 +41,9 @@ public sealed class Purchaser : IStoreListener
 
         _onSuccessInitialize += onSuccess;
         _onFailedInitialize += onFail;
-        if (!_isInitializing)
+        if (_attemptTimeOut is null)
         {
-            _isInitializing = true;
+            _attemptTimeOut = Observable.Timer(TimeSpan.FromSeconds(AnswerSeconds)).Subscribe(_ => GiveUpAttempt());
             _pendingProduct.Clear();
             Store.Initialize(catalogue, this);
         }
@@ -181,9 +184,16 @@ public sealed class Purchaser : IStoreListener
     void IStoreListener.OnPurchaseFailed(StoreProduct product, PurchaseFailureDescription description) =>
         ReportFailure(product, PurchaseFailureReason.Unknown, description);
 
+    private void GiveUpAttempt()
+    {
+        Log.Error("The store did not start in time.");
+        EndAttempt(_onFailedInitialize);
+    }
+
     private void EndAttempt(Action? callbacks)
     {
-        _isInitializing = false;
+        _attemptTimeOut?.Dispose();
+        _attemptTimeOut = null;
         _onSuccessInitialize = null;
         _onFailedInitialize = null;
         callbacks?.Invoke();

@@ -75,7 +75,7 @@ public sealed class PurchaserShopService : Singleton<PurchaserShopService>
         catch (Exception exception)
         {
             // The player has paid: a report that fails must not keep the purchase from ending.
-            Log.Warning($"The purchase of product {iapId} was not reported: {exception.Message}");
+            Log.Error($"The purchase of product {iapId} was not reported: {exception.Message}");
         }
     }
 

@@ -49,7 +49,7 @@ public sealed class ShopService : Singleton<ShopService>
         var product = IapProductService.I.GetIapProduct(dto.IapId);
         if (product is null)
         {
-            Log.Warning($"Shop row {dto.Id} is not on sale: there is no product {dto.IapId}.");
+            Log.Error($"Shop row {dto.Id} is not on sale: there is no product {dto.IapId}.");
         }
 
         return new ShopData(dto, GetRewards(dto))
@@ -86,7 +86,7 @@ public sealed class ShopService : Singleton<ShopService>
         }
         catch (FormatException exception)
         {
-            Log.Warning($"Shop row {dto.Id} is not on sale: {exception.Message}");
+            Log.Error($"Shop row {dto.Id} is not on sale: {exception.Message}");
             return false;
         }
     }
