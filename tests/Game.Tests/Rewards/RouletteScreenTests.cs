@@ -31,8 +31,10 @@ public sealed class RouletteScreenTests
             game.Click(place);
             game.Run(1);
             game.Click(place);
+            Assert.Equal(0, GlobalUI.I.Header.RectTransform.GroupAlpha);
             game.Until(() => game.Find<ItemReceivePopup>() is not null);
 
+            Assert.Equal(1, GlobalUI.I.Header.RectTransform.GroupAlpha);
             Assert.Equal($"{Coins - before}", PrizeUnderNeedle(game));
             Assert.Equal(button == "Super Spin", Coins - before > 1000);
             game.Until(() => game.Find<ItemReceivePopup>() is null);

@@ -21,4 +21,7 @@ public static class Palette
     public static readonly Color Well = Color.Hex(0xE7ECFB);
 
     public static readonly Color Dimmer = Color.Hex(0x141838, 0.82f);
+
+    /// <summary>The dimmer of a screen that has no card to set it apart from what lies behind.</summary>
+    public static readonly Color DeepDimmer = Dimmer.WithAlpha(0.98f);
 }

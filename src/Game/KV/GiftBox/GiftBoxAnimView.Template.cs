@@ -19,7 +19,7 @@ public sealed partial class GiftBoxAnimView
     {
         view._thumbPrefab = () => ItemThumbView.Build(150);
         view._group = Kit.Layer(
-            Kit.Dimmer().Colored(Palette.Dimmer.WithAlpha(0.97f)),
+            Kit.Dimmer().Colored(Palette.DeepDimmer),
             view._effectRoot = Kit.Layer(
                 Kit.Rays(1000).At(Anchor.Center, 0, BoxY),
                 Kit.Icon("Effect/glow", 620).Colored(Tone.Gold.Top.WithAlpha(0.4f)).At(Anchor.Center, 0, BoxY),

@@ -24,6 +24,7 @@ public sealed class RoulettePopup : BasePopup
     }
 
     [Template($"{ResourcesData.PopupPath}/{nameof(RoulettePopup)}")]
-    private static RoulettePopup Build() => Kit.Overlay<RoulettePopup>(popup =>
-        popup._rouletteVM = RouletteVM.Build(popup._closeBtn = Kit.CloseButton()));
+    private static RoulettePopup Build() => Kit.Overlay<RoulettePopup>(
+        popup => popup._rouletteVM = RouletteVM.Build(popup._closeBtn = Kit.CloseButton()),
+        Kit.Dimmer().Colored(Palette.DeepDimmer));
 }

@@ -6,10 +6,10 @@ namespace KV.Roulette;
 
 public sealed partial class RouletteVM
 {
-    private const float TitleY = 452;
-    private const float WheelY = 22;
-    private const float ButtonY = -342;
-    private const float FootY = -434;
+    private const float TitleY = 402;
+    private const float WheelY = -8;
+    private const float ButtonY = -346;
+    private const float FootY = -436;
 
     private readonly float _titleFadeDuration = 0.25f;
     private readonly float _subtitleFadeDuration = 0.25f;
@@ -25,7 +25,7 @@ public sealed partial class RouletteVM
             view._normalTitle = Kit.Banner("Lucky Wheel", Tone.Neutral),
             view._superTitle = Kit.Banner("Super Wheel", Tone.Gold)).At(Anchor.Center, 0, TitleY),
         closeBtn.At(Anchor.Center, 268, TitleY),
-        view._subtitle = Kit.Text().Width(580).At(Anchor.Center, 0, 366),
+        view._subtitle = Kit.Text().Width(580).At(Anchor.Center, 0, 322),
         view._rouletteWheel = RouletteWheelVM.Build().At(Anchor.Center, 0, WheelY),
         view._spinBtn = Kit.Button("Spin", Tone.Go).At(Anchor.Center, 0, ButtonY),
         view._adBtn = Kit.Button("Super Spin", Tone.Gold).At(Anchor.Center, 0, ButtonY),

@@ -66,6 +66,12 @@ public sealed partial class RouletteVM : VM<RouletteModel>
         _noThanksBtn.SubscribeAsBtn(_onClickCloseBtn.OnNext).AddTo(this);
     }
 
+    protected override void OnDestroy()
+    {
+        GlobalUI.Instance?.Header.SetAlpha(true);
+        base.OnDestroy();
+    }
+
     private void UpdateView()
     {
         var isFull = _prop.RemainGauge.IsFull;
@@ -112,6 +118,9 @@ public sealed partial class RouletteVM : VM<RouletteModel>
         _prevSpinAngle = spinAngle + jitter;
         _rouletteWheel.SetFlash(isSuper, isSpinning: true, isVisible: true);
         effect.Play();
+
+        // The prize is already granted, and the counters would give it away.
+        GlobalUI.I.Header.SetAlpha(false);
         await Tween.Sequence(this)
             .Then(_rouletteWheel.SpinWheelTo(_prevSpinAngle))
             .With(button.ScaleTo(0, _buttonScaleDuration, Ease.InQuad))
@@ -119,6 +128,7 @@ public sealed partial class RouletteVM : VM<RouletteModel>
             .Call(effect.Stop)
             .Call(() => _rouletteWheel.SetFlash(isSuper, isSpinning: false, isVisible: false))
             .Wait(_rewardShowDelay);
+        GlobalUI.I.Header.SetAlpha(true);
 
         await ShowItemReceivePop(item);
         if (_prop.IsSuperRoulette)

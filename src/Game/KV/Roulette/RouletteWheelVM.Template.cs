@@ -7,11 +7,11 @@ namespace KV.Roulette;
 
 public sealed partial class RouletteWheelVM
 {
-    private const float Diameter = 570;
+    private const float Diameter = 544;
     private const float FaceDiameter = Diameter * 0.88f;
     private const float LightRadius = Diameter * 0.4625f;
-    private const float PrizeRadius = 178;
-    private const float PrizeSize = 90;
+    private const float PrizeRadius = 170;
+    private const float PrizeSize = 86;
 
     private readonly float _wheelFadeDuration = 0.25f;
     private readonly float _wheelScaleDuration = 0.4f;
@@ -41,7 +41,7 @@ public sealed partial class RouletteWheelVM
 
     private static Animator Needle()
     {
-        var needle = Kit.Icon("Roulette/needle", 96).At(Anchor.Top, 0, 4).Pivoted(new Vector2(0.5f, 0.7f));
+        var needle = Kit.Icon("Roulette/needle", 96).At(Anchor.Top, 0, 0).Pivoted(new Vector2(0.5f, 0.7f));
         return needle.As<Animator>().State(TickingState, () => needle.TurnTo(0, 0.22f, Ease.OutBack).From(-24));
     }
 }
