@@ -17,7 +17,7 @@ public sealed partial class GiftBoxAnimView
     /// <summary>Covers its parent with a dimmer of its own.</summary>
     public static GiftBoxAnimView Build() => Kit.View<GiftBoxAnimView>(view =>
     {
-        view._thumbPrefab = () => ItemThumbView.Build(150);
+        view._thumbPrefab = () => ItemThumbView.Build(128);
         view._group = Kit.Layer(
             Kit.Dimmer().Colored(Palette.DeepDimmer),
             view._effectRoot = Kit.Layer(
@@ -26,7 +26,7 @@ public sealed partial class GiftBoxAnimView
                 view._openLight = Kit.Particles(Flash()).At(Anchor.Center, 0, BoxY)),
             view._banner = Kit.Banner(view._title = Kit.BannerText(), Tone.Heart).At(Anchor.Center, 0, 350),
             view._giftBox = GiftBoxView.Build(320).At(Anchor.Center, 0, BoxY),
-            view._thumbRoot = Kit.Row().Width(600).At(Anchor.Center),
+            view._thumbRoot = Kit.Row().Width(580).At(Anchor.Center),
             view._openStar = Kit.Sparkles(burst: 36).Sized(320, 220).At(Anchor.Center, 0, 80),
             view._openBtn = Kit.Tappable(Kit.Layer(Kit.Caption("Tap to open", 40).At(Anchor.Center, 0, -290)))
                 .Do(button => button.HasFeedback = false),
