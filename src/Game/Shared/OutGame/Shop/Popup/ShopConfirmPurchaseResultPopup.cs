@@ -19,7 +19,7 @@ public sealed class ShopConfirmPurchaseResultPopup : BasePopup
 
     [Template($"{ResourcesData.PopupPath}/{nameof(ShopConfirmPurchaseResultPopup)}")]
     private static ShopConfirmPurchaseResultPopup Build() => Kit.Popup<ShopConfirmPurchaseResultPopup>(
-        popup => Kit.Banner(popup._title = Kit.BannerText(), Tone.Go),
+        popup => Kit.Banner(popup._title = Kit.Caption("", 38), Tone.Go),
         popup => Kit.Column(
             Kit.Emblem("Status/check"),
             Kit.Paragraph("Thank you! Your items are ready."),
