@@ -146,7 +146,11 @@ public partial class TestRuntime
             && Time.UnscaledNow - _tappedAt.GetValueOrDefault(control, double.MinValue) > TapPause;
     }
 
-    private SceneObject? HitOver(SceneObject target) => Runtime.UI.HitAt(target.RectTransform.ScreenRect.Center)?.Owner;
+    private SceneObject? HitOver(SceneObject target)
+    {
+        var middle = target.RectTransform.ScreenRect.Center;
+        return new Rect(Vector2.Zero, Screen.Size).Contains(middle) ? Runtime.UI.HitAt(middle)?.Owner : null;
+    }
 
     /// <summary>The control that a click on the target's middle reaches, if it is the target's own.</summary>
     private SceneObject? ControlOver(SceneObject target) =>

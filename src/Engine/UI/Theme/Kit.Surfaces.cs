@@ -35,8 +35,8 @@ public static partial class Kit
     /// <summary>Covers its parent with the evening sky that lies behind the menus.</summary>
     public static Image Sky() => Picture(Surfaces.Sky, 0, 0).Named(nameof(Sky)).Stretched();
 
-    /// <summary>The top seventh of the <see cref="Sky"/> once more, fading out: what passes under it vanishes.</summary>
-    public static Image SkyShade() => Picture(Surfaces.SkyShade, 0, 160).At(Anchor.Top).FillWidth();
+    /// <summary>The top eighth of the <see cref="Sky"/> once more, fading out: what passes under it vanishes.</summary>
+    public static Image SkyShade() => Picture(Surfaces.SkyShade, 0, 138).At(Anchor.Top).FillWidth();
 
     /// <summary>A column on a pale card with a lip.</summary>
     public static LineLayout Card(params ReadOnlySpan<Component> children)

@@ -67,8 +67,8 @@ internal static class Surfaces
 
     private static void PaintSkyShade(SKCanvas canvas, SKSize size)
     {
-        var (solid, fading) = (Color.Lerp(Zenith, Horizon, 0.09f), Color.Lerp(Zenith, Horizon, 0.14f).WithAlpha(0));
-        var edge = MathF.Round(size.Height * 0.65f);
+        var (solid, fading) = (Color.Lerp(Zenith, Horizon, 0.09f), Color.Lerp(Zenith, Horizon, 0.12f).WithAlpha(0));
+        var edge = MathF.Round(size.Height * 0.76f);
         FillShaded(canvas, new SKRect(0, 0, size.Width, edge), 0, Zenith, solid);
         FillShaded(canvas, new SKRect(0, edge, size.Width, size.Height), 0, solid, fading);
     }

@@ -14,6 +14,7 @@ public sealed partial class SkinCellVM : VM<SkinCellModel>
     private readonly Subject<SkinCellModel> _onEquip = new();
     private Label _name = null!;
     private Label _btnText = null!;
+    private Label _conditionText = null!;
     private Label _equipText = null!;
     private Image _skinImg = null!;
     private Widget _equipIcon = null!;
@@ -40,7 +41,7 @@ public sealed partial class SkinCellVM : VM<SkinCellModel>
     protected override void Bind()
     {
         _prop.State.Subscribe(OnChangeState).AddTo(this);
-        _prop.BtnText.Subscribe(text => _btnText.Text = text).AddTo(this);
+        _prop.BtnText.Subscribe(text => _btnText.Text = _conditionText.Text = text).AddTo(this);
     }
 
     protected override void SetEvent() => _btn.OnClick
@@ -53,7 +54,8 @@ public sealed partial class SkinCellVM : VM<SkinCellModel>
         _btn.SetActive(!isEquip);
         _btn.Interactable = _prop.CanEquip || _prop.CanUnlock;
         _btn.Tone = state == StateType.Unequip ? Tone.Neutral : Tone.Go;
-        _btnText.FontSize = state == StateType.NotAppear ? ConditionFontSize : PriceFontSize;
+        _btnText.SetActive(state != StateType.NotAppear);
+        _conditionText.SetActive(state == StateType.NotAppear);
         _btnCoinIcon.SetActive(state == StateType.Appear && _prop.Data.CostType == ShopCostType.Coin);
         _equipIcon.SetActive(isEquip);
         _equipText.SetActive(isEquip);

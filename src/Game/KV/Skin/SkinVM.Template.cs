@@ -13,11 +13,11 @@ public sealed partial class SkinVM
             Kit.Tabs(
                     skin._pieceTab = Tab("Arrows"),
                     skin._bgTab = Tab("Backgrounds"))
-                .At(Anchor.Top, 0, -30)))
+                .At(Anchor.Top, 0, -18)))
         .Do(skin => skin._unlockAnim = unlockAnim);
 
     private static BaseTabBtn Tab(string title) => Kit.Tab(title).Width(290).As<BaseTabBtn>();
 
     private static ScrollView CellList() =>
-        Kit.ScrollList(Kit.Grid(3).Spaced(14).Padded(new Insets(24, 12, 24, 44))).Stretched(new Insets(0, 110, 0, 0));
+        Kit.ScrollList(Kit.Grid(3).Spaced(12).Padded(new Insets(24, 14, 24, 30))).Stretched(new Insets(0, 94, 0, 0));
 }

@@ -7,7 +7,7 @@ namespace ProjectName.Home;
 /// <summary>What lies behind and around the panels, and the room that it leaves them.</summary>
 internal static class HomeScenery
 {
-    public const float HeaderHeight = 116;
+    public const float HeaderHeight = 120;
     public const float FooterHeight = 126;
 
     private const float CubeRise = 26;

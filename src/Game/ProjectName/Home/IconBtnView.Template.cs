@@ -24,14 +24,14 @@ public sealed partial class IconBtnView
     }
 
     /// <summary>A button with a <see cref="Face"/> of its own; the sprite shows only while it is locked.</summary>
-    internal static IconBtnView Build(string name, string lockedIconPath, Component face) =>
+    internal static IconBtnView Build(string title, string lockedIconPath, Component face) =>
         Kit.View<IconBtnView>(view => view._btn = Kit.Tappable(Kit.Group(TagWidth, DiscSize + 2 * IconRise,
             Kit.Disc(DiscSize).Colored(Color.White.WithAlpha(0.22f)).At(Anchor.Top),
             view._iconObj = Kit.Layer(face),
             view._lockIconObj = Face(
                     Kit.Icon(lockedIconPath, IconSize).Colored(LockedTint).With(Kit.Icon("Home/lock", 52)),
-                    view._unlockStageLevelTag = Tag(view._unlockStageLevelText = Kit.Text("", 21)))
-                .Hidden()))).Named(name);
+                    Tag(view._unlockStageLevelText = Kit.Text(title, 21)))
+                .Hidden()))).Named(title);
 
     /// <summary>A picture on the disc, and a title or a gauge across its foot.</summary>
     internal static Widget Face(Component picture, Component tag) =>

@@ -10,18 +10,20 @@ public sealed partial class IconBtnView : Component
     private Widget _iconObj = null!;
     private Widget _lockIconObj = null!;
     private Label _unlockStageLevelText = null!;
-    private Widget _unlockStageLevelTag = null!;
     private CountDownTimerView? _countDown;
 
     public void Init() => Init(isUnlock: true, unlockStageLevel: 0);
 
+    /// <summary>While locked, it names the level that unlocks it in place of its title, if there is one.</summary>
     public void Init(bool isUnlock, int unlockStageLevel)
     {
         _btn.Interactable = isUnlock;
         _iconObj.SetActive(isUnlock);
         _lockIconObj.SetActive(!isUnlock);
-        _unlockStageLevelText.Text = $"Lv. {unlockStageLevel}";
-        _unlockStageLevelTag.SetActive(unlockStageLevel > 0);
+        if (unlockStageLevel > 0)
+        {
+            _unlockStageLevelText.Text = $"Lv. {unlockStageLevel}";
+        }
     }
 
     /// <summary>Counts down in place of the title. Without an action for the end, the button then hides.</summary>

@@ -12,7 +12,7 @@ public sealed class PanelFooterBtnView : BaseTabBtn
     private const float ICON_TWEEN_DUR = 0.2f;
 
     private static readonly Vector2 ICON_ON_POS_DIFF = new(0, 4);
-    private static readonly Color DisableColor = Color.White.WithAlpha(0.5f);
+    private static readonly Color DisableColor = Palette.Mist;
 
     private Label _titleText = null!;
     private Image _bg = null!;

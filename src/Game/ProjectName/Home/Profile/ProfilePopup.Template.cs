@@ -17,16 +17,18 @@ public sealed partial class ProfilePopup
             Kit.Group(PortraitSize, PortraitSize,
                 popup._currentIcon = Kit.Picture(null, PortraitSize, PortraitSize),
                 popup._currentFrame = Kit.Picture(null, PortraitSize, PortraitSize)),
-            Kit.Column(
-                popup._nameInput = Kit.Field("Your name").Named("Name").With(
-                    Kit.Icon("Icon/pencil", 28).Colored(Palette.Mist).At(Anchor.Right, -16)),
-                Kit.Note($"Up to {ProfileModel.PLAYER_NAME_MAX_LENGTH} characters")).Spaced(8).FillWidth()).FillWidth(),
+            Kit.Column(popup._nameInput = Kit.Field("Your name").Named("Name"), NameHint()).Spaced(8).FillWidth())
+            .FillWidth(),
         Kit.Tabs(
             popup._iconTabBtn = Kit.Tab("Icon").As<BaseTabBtn>(),
             popup._frameTabBtn = Kit.Tab("Frame").As<BaseTabBtn>()),
         Kit.Box(Palette.Well, 26).Height(372).With(
             popup._iconScrollRect = ItemList(columns: 4),
             popup._frameScrollRect = ItemList(columns: 3))));
+
+    private static LineLayout NameHint() => Kit.Row(
+        Kit.Icon("Icon/pencil", 24).Colored(Palette.SoftInk),
+        Kit.Note($"Up to {ProfileModel.PLAYER_NAME_MAX_LENGTH} characters").FitContent()).Spaced(8);
 
     private static ScrollView ItemList(int columns) =>
         Kit.ScrollList(Kit.Grid(columns).Spaced(12).Padded(18)).Stretched();

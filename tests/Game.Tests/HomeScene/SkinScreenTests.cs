@@ -1,0 +1,104 @@
+using KV.Skin;
+using ProjectName.Home.Panels;
+using Shared.Config;
+using Shared.Database.Game;
+using Shared.OutGame.Item;
+using Shared.Service.OutGame;
+
+namespace Velmora.Game.Tests.HomeScene;
+
+public sealed class SkinScreenTests
+{
+    private const int Price = 500;
+    private const int Grape = 2;
+    private const int Lagoon = 3;
+    private const int Dusk = 1008;
+    private const int DuskShopId = 32;
+
+    private static (int Piece, int Background) Worn => (SkinService.I.EquipPieceSkinId, SkinService.I.EquipBgSkinId);
+
+    private static int Coins => WalletService.I.Coin.CurrentValue;
+
+    [Fact]
+    public void A_skin_for_coins_and_one_from_the_store_are_worn_at_once_and_seen_on_the_board()
+    {
+        using var game = Start(coins: Price - 1);
+        game.Tap($"Skin {Grape}");
+        Assert.Equal((1, 1001), Worn);
+        WalletService.I.AddCoin(1);
+        game.Tap($"Skin {Grape}");
+        game.Tap("OK");
+        Assert.Equal(0, Coins);
+
+        game.Tap("Backgrounds");
+        game.Tap($"Skin {Dusk}");
+        game.Tap("Cancel");
+        game.Run(1);
+        Assert.Equal((Grape, 1001), Worn);
+        game.Tap($"Skin {Dusk}");
+        game.Pay();
+        game.Tap("OK");
+
+        game.OpenPanel(PanelType.Home);
+        game.Tap("Play");
+        game.WaitForScene(GlobalSceneName.InGame);
+        Assert.Equal((Grape, Dusk), Worn);
+        Assert.Contains(game.Board.ArrowVMs.Values, arrow => arrow.OriginalColor == Color.Hex(0x7A35C9));
+        Assert.Equal("#9A8FD8", game.Board.Skin.BgColor);
+    }
+
+    [Fact]
+    public void Select_changes_the_skin_of_its_kind_and_a_later_level_cannot_be_bought()
+    {
+        using var game = Start(coins: 2 * Price);
+        game.Tap($"Skin {Grape}");
+        game.Tap("OK");
+
+        game.Tap("Select");
+        game.Tap("Complete\nLevel 21");
+
+        Assert.Equal(((1, 1001), Price), (Worn, Coins));
+        Assert.Single(game.Texts, "Equipped");
+        game.Tap($"Skin {Grape}");
+        Assert.Equal(((Grape, 1001), Price), (Worn, Coins));
+        Assert.Null(game.Find<SkinUnlockAnimView>());
+    }
+
+    [Fact]
+    public void A_skin_that_came_among_other_rewards_is_not_announced_and_not_paid_for_again()
+    {
+        using var game = Start(coins: Price);
+        ItemData[] rewards = [new(ItemType.Skin, Grape, 1), new(ItemType.Coin, 0, 1)];
+        ItemService.I.Recive(rewards);
+        Messages.Publish(new ItemReceiveMessage(rewards));
+        game.WaitForPopupsToClose();
+        Assert.Null(game.Find<SkinUnlockAnimView>());
+
+        game.Tap($"Skin {Grape}");
+
+        Assert.Equal(((Grape, 1001), Price + 1), (Worn, Coins));
+    }
+
+    private static TestGame Start(int coins)
+    {
+        var game = TestGame.StartAtHome(stage: 20, coins, arrange: run => run.SetRows(
+            Skin(1, "Piece", "Classic", "Free"),
+            Skin(Grape, "Piece", "Grape", "Coin", level: 20),
+            Skin(Lagoon, "Piece", "Lagoon", "Coin", level: 21),
+            Skin(1001, "Background", "Classic", "Free"),
+            Skin(Dusk, "Background", "Dusk", "Purchase")));
+        game.OpenPanel(PanelType.Skin);
+        return game;
+    }
+
+    private static SkinDTO Skin(int id, string type, string name, string costType, int level = 0) => new()
+    {
+        SkinId = id,
+        SkinType = type,
+        Name = name,
+        CostType = costType,
+        CostCount = Price,
+        ShopId = id == Dusk ? DuskShopId : 0,
+        UnlockLevel = level,
+    };
+}
