@@ -10,7 +10,10 @@ public sealed partial class TestGame
 {
     /// <summary>Starts at home with no bonus and no offer due, and waits until the player may act.</summary>
     public static TestGame StartAtHome(
-        int stage = 20, int coins = 0, (string Key, float Number)[]? parameters = null, Action<TestGame>? arrange = null)
+        int stage = 20,
+        int coins = 0,
+        (string Key, float Number)[]? parameters = null,
+        Action<TestGame>? arrange = null)
     {
         var game = Start(stage, coins, GlobalSceneName.Home_OutGame, parameters, run =>
         {

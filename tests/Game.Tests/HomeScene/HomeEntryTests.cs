@@ -51,7 +51,8 @@ public sealed class HomeEntryTests
 
         game.WaitForHome();
         Type[] due = [typeof(LoginBonusPopup), typeof(RoulettePopup), typeof(ShopStarterPackPopup)];
-        Assert.Equal(isClear ? [.. due, typeof(ReviewPopup)] : due, opened.Distinct().Except([typeof(ItemReceivePopup)]));
+        Assert.Equal(
+            isClear ? [.. due, typeof(ReviewPopup)] : due, opened.Distinct().Except([typeof(ItemReceivePopup)]));
         Assert.True(GlobalUI.I.Header.IsVisible);
         Assert.True(game.Shows("0/1"));
         game.Tap("Play");

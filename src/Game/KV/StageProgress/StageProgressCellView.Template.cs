@@ -12,7 +12,7 @@ public sealed partial class StageProgressCellView
             Size,
             cell._activeEffect = Halo(),
             cell._bg = Kit.Tile(Tone.Off, cell._stageText = Kit.Caption("", 35)).Sized(Size),
-            cell._balloonCg = Balloon().At(Anchor.Right, 106).As<CanvasGroup>())
+            cell._balloonCg = Balloon().At(Anchor.Right, 98).As<CanvasGroup>())
         .As<CanvasGroup>());
 
     private static Image Halo()
@@ -21,7 +21,7 @@ public sealed partial class StageProgressCellView
         return halo.Looping(() => halo.ScaleTo(1.07f, 0.9f, Ease.InOutSine).Loop(mode: LoopMode.Yoyo));
     }
 
-    private static Image Balloon() => Kit.Box(Color.White, 22).Sized(78, 74).With(
+    private static Image Balloon() => Kit.Box(Color.White, 22).Sized(72, 70).With(
         Kit.Box(Color.White, 3).Sized(22).CenteredAt(Anchor.Left, 1).Do(tip => tip.Transform.Angle = 45),
-        Kit.Icon("GiftBox/giftbox_pink_close", 60));
+        Kit.Icon("GiftBox/giftbox_pink_close", 56));
 }

@@ -9,7 +9,7 @@ namespace ProjectName.Home;
 
 public sealed partial class HomeSceneVM
 {
-    /// <summary>Sets the scene up, then shows what is due, one thing after another, before the player may act.</summary>
+    /// <summary>Sets the scene up, then shows what is due, one thing at a time, before the player may act.</summary>
     public override async Task InitAsync(HomeSceneModel prop)
     {
         KVAudioManager.Instance?.CrossFadeBGM(prop.BGMPath);
