@@ -1,7 +1,5 @@
-using Shared.Service.Analytics;
-using Shared.Service.InGame;
+using Shared.Core;
 using Shared.Service.OutGame;
-using Shared.Service.OutGame.Shop;
 
 namespace Velmora.Game.Tests.Economy;
 
@@ -16,7 +14,7 @@ internal class EconomyRun : TestRuntime
             this.SetParameter(key, number);
         }
 
-        StartServices();
+        KVGameManager.StartServices();
     }
 
     public static int Coins => WalletService.I.Coin.CurrentValue;
@@ -29,25 +27,6 @@ internal class EconomyRun : TestRuntime
     {
         base.Restart();
         this.OpenDatabase();
-        StartServices();
-    }
-
-    private static void StartServices()
-    {
-        AdShopService.I.Init();
-        BoosterService.I.Init();
-        FreeShopService.I.Init();
-        HeartService.I.Init();
-        StreakService.I.Init();
-        LoginBonusService.I.Init();
-        PiggyBankService.I.Init();
-        InGameReviveService.I.Init();
-        InGameProgressService.I.Init();
-        NormalStageService.I.Init();
-        SkinService.I.Init();
-        AnalyticsService.I.Init();
-        FirebaseAnalyticsService.I.Init();
-        WalletService.I.Init();
-        RouletteService.I.Init();
+        KVGameManager.StartServices();
     }
 }

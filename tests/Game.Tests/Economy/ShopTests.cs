@@ -24,13 +24,12 @@ public sealed class ShopTests
             Row("subscription", row => (row.CostType, row.IapId) = ("Purchase", 2)),
             Row("no product", row => (row.CostType, row.IapId) = ("Purchase", 3)));
         run.Clock.Now = new DateTime(2026, 3, 10, 12, 0, 0);
-        List<string> log = [];
-        run.Runtime.Logged += (_, message) => log.Add(message);
 
         var listed = ShopService.I.GetArrivalShops();
 
         Assert.Equal(["first", "second", "third"], listed.Select(data => data.Name));
-        Assert.Collection(log, line => Assert.Contains("row 5", line), line => Assert.Contains("row 8", line));
+        Assert.Collection(
+            run.LoggedErrors, line => Assert.Contains("row 5", line), line => Assert.Contains("row 8", line));
     }
 
     [Theory]

@@ -6,11 +6,41 @@ namespace Shared.API;
 /// <summary>Fetches a file from the content server, past every cache on the way.</summary>
 public class BaseAPIClient
 {
-    protected virtual TimeSpan Timeout => TimeSpan.FromSeconds(300);
+    /// <summary>Seconds that the server has for its whole answer.</summary>
+    protected virtual int _timeout => 300;
 
-    /// <summary>The body of the answer, which is never empty.</summary>
-    /// <exception cref="HttpRequestException">There is no usable address, or no valid answer in time.</exception>
-    public async Task<byte[]> Get(string url, CancellationToken token = default)
+    /// <summary>Makes one attempt. A success is told the body, never empty, and a failure its reason.</summary>
+    public virtual async Task Get(
+        string url, Action<byte[]>? onSuccess, Action<string>? onFail, CancellationToken token = default)
+    {
+        byte[] body;
+        try
+        {
+            body = await Fetch(url, token);
+        }
+        catch (HttpRequestException error)
+        {
+            OnError(error.Message);
+            onFail?.Invoke(error.Message);
+            return;
+        }
+
+        OnSuccess(body);
+        onSuccess?.Invoke(body);
+    }
+
+    protected virtual bool ValidateResponse(HttpStatusCode status, byte[] body) =>
+        status == HttpStatusCode.OK && body.Length > 0;
+
+    protected virtual void OnSuccess(byte[] body)
+    {
+    }
+
+    protected virtual void OnError(string reason)
+    {
+    }
+
+    private async Task<byte[]> Fetch(string url, CancellationToken token)
     {
         if (!Uri.TryCreate(KVUtil.GetTimeStampUrl(url), UriKind.Absolute, out var address))
         {
@@ -18,7 +48,7 @@ public class BaseAPIClient
         }
 
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(token);
-        deadline.CancelAfter(Timeout);
+        deadline.CancelAfter(TimeSpan.FromSeconds(_timeout));
         try
         {
             var client = Runtime.Current.Get<HttpClient>();
@@ -34,7 +64,4 @@ public class BaseAPIClient
             throw new HttpRequestException("The server did not answer in time.");
         }
     }
-
-    protected virtual bool ValidateResponse(HttpStatusCode status, byte[] body) =>
-        status == HttpStatusCode.OK && body.Length > 0;
 }

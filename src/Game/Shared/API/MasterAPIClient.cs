@@ -7,15 +7,40 @@ namespace Shared.API;
 /// <summary>Fetches a master file and unpacks it.</summary>
 public sealed class MasterAPIClient : BaseAPIClient
 {
-    /// <summary>The file's object of tables, by name.</summary>
-    /// <exception cref="HttpRequestException">The download failed.</exception>
-    /// <exception cref="InvalidDataException">What arrived is no master file.</exception>
-    public async Task<JsonElement> GetTables(string url, CancellationToken token = default)
+    private Action<JsonElement>? _onSuccess;
+    private Action<string>? _onFail;
+
+    /// <summary>
+    /// Makes one attempt. A success is told the file's object of tables, and may still refuse them with an
+    /// <see cref="InvalidDataException"/>. A failure is told its reason.
+    /// </summary>
+    public Task Get(string url, Action<JsonElement> onSuccess, Action<string> onFail, CancellationToken token = default)
     {
-        var text = GetUnzipData(await Get(url, token));
+        (_onSuccess, _onFail) = (onSuccess, onFail);
+        return base.Get(url, onSuccess: null, onFail: null, token);
+    }
+
+    protected override void OnSuccess(byte[] body)
+    {
         try
         {
-            return JsonElement.Parse(text) is { ValueKind: JsonValueKind.Object } root
+            _onSuccess?.Invoke(ReadTables(GetUnzipData(body)));
+        }
+        catch (InvalidDataException error)
+        {
+            OnError(error.Message);
+        }
+    }
+
+    protected override void OnError(string reason) => _onFail?.Invoke(reason);
+
+    private static string GetUnzipData(byte[] body) => MasterArchive.Unpack(body, Settings.Current.MasterScrambleValue);
+
+    private static JsonElement ReadTables(string json)
+    {
+        try
+        {
+            return JsonElement.Parse(json) is { ValueKind: JsonValueKind.Object } root
                 && root.TryGetProperty(MasterArchive.RootKey, out var tables)
                 && tables.ValueKind == JsonValueKind.Object
                     ? tables
@@ -26,6 +51,4 @@ public sealed class MasterAPIClient : BaseAPIClient
             throw new InvalidDataException("The file is not JSON, or is scrambled with another value.", error);
         }
     }
-
-    private static string GetUnzipData(byte[] body) => MasterArchive.Unpack(body, Settings.Current.MasterScrambleValue);
 }

@@ -80,7 +80,7 @@ public sealed class KVGameManager : KVSceneSingleton<KVGameManager>
         }
     }
 
-    private static void StartServices()
+    internal static void StartServices()
     {
         AdShopService.I.Init();
         ShopService.I.Init();

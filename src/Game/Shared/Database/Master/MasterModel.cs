@@ -8,6 +8,8 @@ namespace Shared.Database.Master;
 /// <summary>A set of master tables that arrives as one download.</summary>
 public abstract class MasterModel(MasterType masterType) : BaseModel<IMasterTable>
 {
+    private readonly MasterType _masterType = masterType;
+
     /// <summary>Fills every cache from an object of tables; nothing is written.</summary>
     /// <exception cref="InvalidDataException">The tables cannot be used.</exception>
     public virtual void CacheFromJson(JsonElement json)
@@ -30,13 +32,11 @@ public abstract class MasterModel(MasterType masterType) : BaseModel<IMasterTabl
     /// <summary>Downloads the set, imports it and stores it. There is one attempt.</summary>
     public async Task<DownloadResult> Download(string url, CancellationToken token = default)
     {
-        try
+        string? failure = null;
+        await new MasterAPIClient().Get(url, CacheFromJson, onFail: reason => failure = reason, token);
+        if (failure is not null)
         {
-            CacheFromJson(await new MasterAPIClient().GetTables(url, token));
-        }
-        catch (Exception error) when (error is HttpRequestException or InvalidDataException)
-        {
-            Log.Error($"The download of the {masterType} master failed: {error.Message}");
+            Log.Error($"The download of the {_masterType} master failed: {failure}");
             return DownloadResult.Failed;
         }
 

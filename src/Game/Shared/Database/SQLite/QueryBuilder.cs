@@ -1,3 +1,5 @@
+using Shared.Database.Base;
+
 namespace Shared.Database.SQLite;
 
 /// <summary>The SQL texts. Only names from the code enter them; values are always bound.</summary>
@@ -6,8 +8,6 @@ public static class QueryBuilder
     public const string CipherTest = "SELECT count(*) FROM sqlite_master WHERE type='table';";
     public const string CipherMigrate = "PRAGMA cipher_migrate;";
     public const string QuickCheck = "PRAGMA quick_check(1);";
-    public const string Begin = "BEGIN;";
-    public const string Commit = "COMMIT;";
 
     public static string ExistTableQuery(string tableName) =>
         $"SELECT count(*) FROM sqlite_master WHERE type='table' AND name='{tableName}';";
@@ -34,6 +34,15 @@ public static class QueryBuilder
     public static string DropTableQuery(string tableName) => $"DROP TABLE {tableName};";
 
     public static string SelectAllQuery(string tableName) => $"SELECT * FROM {tableName};";
+
+    /// <summary>The values to write: for each column, the text of its value in each row.</summary>
+    public static string[][] CreateDataList(TableSchema table, IReadOnlyList<BaseDTO> rows)
+    {
+        return [.. table.Columns.Select(column => rows.Select(row => TextOf(column, row)).ToArray())];
+
+        string TextOf(TableColumn column, BaseDTO row) => column.GetText(row)
+            ?? throw new SQLiteException(SQLiteHelper.Define.SQLITE_ERROR, $"{table.Name}.{column.Name} has no value");
+    }
 
     private static string Definition(TableColumn column) => column.Attribute == AttrType.PrimaryKey
         ? $"{column.Name} {column.Attribute}"

@@ -1,13 +1,11 @@
 using System.Text;
 using SQLitePCL;
 using static SQLitePCL.raw;
+using Define = Shared.Database.SQLite.SQLiteHelper.Define;
 
 namespace Shared.Database.SQLite;
 
-/// <summary>
-/// An open, keyed database file. Every failure is a <see cref="SQLiteException"/>, and closing rolls back a
-/// transaction that was not committed.
-/// </summary>
+/// <summary>An open, keyed database file. Every failure is a <see cref="SQLiteException"/>.</summary>
 public sealed class SQLiteConnection : IDisposable
 {
     private readonly sqlite3 _handle;
@@ -25,7 +23,8 @@ public sealed class SQLiteConnection : IDisposable
             throw new SQLiteException(SQLITE_AUTH, "there is no database key");
         }
 
-        var code = sqlite3_open(path, out var handle);
+        const int flags = Define.SQLITE_OPEN_READWRITE | Define.SQLITE_OPEN_CREATE;
+        var code = sqlite3_open_v2(path, out var handle, flags, vfs: null);
         var connection = new SQLiteConnection(handle);
         try
         {
@@ -52,29 +51,31 @@ public sealed class SQLiteConnection : IDisposable
     public object? ExecuteScalar(string query)
     {
         using var statement = Prepare(query);
-        return statement.Step() ? statement.GetCell(0) : null;
+        return statement.ExecuteSQL() ? statement.GetCell(0) : null;
     }
 
     public DataTable ExecuteQuery(string query)
     {
         using var statement = Prepare(query);
-        var columns = Enumerable.Range(0, statement.ColumnCount);
-        var table = new DataTable([.. columns.Select(statement.GetColumnName)]);
-        while (statement.Step())
-        {
-            table.AddRow([.. columns.Select(statement.GetCell)]);
-        }
-
-        return table;
+        return statement.CreateDataTable();
     }
 
     public bool IsExistTable(string tableName) => ExecuteScalar(QueryBuilder.ExistTableQuery(tableName)) is > 0L;
+
+    public long CountAllData(string tableName) => (long)ExecuteScalar(QueryBuilder.CountQuery(tableName))!;
+
+    public void TransactionStart() => Execute("BEGIN;");
+
+    public void TransactionCommit() => Execute("COMMIT;");
+
+    /// <summary>Never fails: after some errors, such as a full disk, the library has rolled back already.</summary>
+    public void TransactionRollBack() => sqlite3_exec(_handle, "ROLLBACK;");
 
     public void Dispose() => _handle.Dispose();
 
     internal void Check(int code)
     {
-        if (code != SQLITE_OK)
+        if (code != Define.SQLITE_OK)
         {
             throw new SQLiteException(code, sqlite3_errmsg(_handle).utf8_to_string());
         }

@@ -1,7 +1,5 @@
-using System.Globalization;
 using Shared.Database.Base;
 using Shared.MVVM;
-using Shared.Utility;
 using SQLitePCL;
 
 namespace Shared.Database.SQLite;
@@ -10,14 +8,15 @@ namespace Shared.Database.SQLite;
 /// The table operations on the encrypted database file. No connection outlives an operation. A write returns a
 /// result code and stores all or nothing; a read that fails throws, so that damage never looks like an empty table.
 /// </summary>
-public sealed class SQLiteHelper : Singleton<SQLiteHelper>
+public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
 {
     private readonly ReactiveProperty<bool> _hasWriteFailed = new();
-    private SQLiteConnection? _transaction;
-    private bool _migrationChecked;
 
     /// <summary>Turns true with the first write of this run that could not be stored.</summary>
     public ReadOnlyReactiveProperty<bool> HasWriteFailed => _hasWriteFailed;
+
+    /// <summary>The connection of the write in progress, which the writes inside it join.</summary>
+    private SQLiteConnection? DatabasePtr { get; set; }
 
     /// <summary>Creates the table when it is missing, and otherwise appends the columns that it lacks.</summary>
     public int CreateTable(TableSchema table) => Write(connection =>
@@ -25,34 +24,27 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
         if (!connection.IsExistTable(table.Name))
         {
             connection.Execute(QueryBuilder.CreateTableQuery(table));
-            return;
         }
-
-        foreach (var column in table.Columns.Skip(CountColumns(connection, table.Name)))
+        else if (IsLackingForColumns(connection, table, out var storedCount))
         {
-            connection.Execute(QueryBuilder.AlterTableQuery(table.Name, column));
+            AlterTable(connection, table, storedCount);
         }
     });
 
     /// <summary>Gives an empty table the row with id 1, every other column at its default.</summary>
     public int InsertInitData(string tableName) => Write(connection =>
     {
-        if (connection.ExecuteScalar(QueryBuilder.CountQuery(tableName)) is 0L)
+        if (connection.CountAllData(tableName) == 0)
         {
             connection.Execute(QueryBuilder.InsertInitDataQuery(tableName));
         }
     });
 
     /// <summary>Writes the rows, each replacing the stored row with its id.</summary>
-    public int InsertData(TableSchema table, IEnumerable<BaseDTO> rows) => Write(connection =>
+    public int InsertData(TableSchema table, IReadOnlyList<BaseDTO> rows) => Write(connection =>
     {
         using var statement = connection.Prepare(QueryBuilder.InsertDataQuery(table));
-        foreach (var row in rows)
-        {
-            ParameterBinding(statement, table, row);
-            statement.Step();
-            statement.Reset();
-        }
+        ParameterBinding(statement, table, QueryBuilder.CreateDataList(table, rows));
     });
 
     /// <summary>Drops the table; false when there was none, or when it could not be dropped.</summary>
@@ -94,9 +86,9 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
 
     private int Write(Action<SQLiteConnection> write)
     {
-        if (_transaction is not null)
+        if (DatabasePtr is not null)
         {
-            write(_transaction);
+            write(DatabasePtr);
             return Define.SQLITE_OK;
         }
 
@@ -116,85 +108,52 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     private void ExecuteWithTransaction(Action<SQLiteConnection> write)
     {
         using var connection = Open();
-        connection.Execute(QueryBuilder.Begin);
-        _transaction = connection;
+        connection.TransactionStart();
+        DatabasePtr = connection;
         try
         {
             write(connection);
-            connection.Execute(QueryBuilder.Commit);
+            connection.TransactionCommit();
+        }
+        catch
+        {
+            connection.TransactionRollBack();
+            throw;
         }
         finally
         {
-            _transaction = null;
+            DatabasePtr = null;
         }
     }
 
-    private SQLiteConnection Open()
+    private static bool IsLackingForColumns(SQLiteConnection connection, TableSchema table, out int storedCount)
     {
-        var key = EasySaveUtility.GetDBKey();
-        _migrationChecked = _migrationChecked || CheckMigration(key) || MigrateCipherDB(key);
-        return SQLiteConnection.Open(Define.DatabasePath, key);
+        using var probe = connection.Prepare(QueryBuilder.ColumnProbeQuery(table.Name));
+        storedCount = probe.ColumnCount;
+        return storedCount < table.Columns.Count;
     }
 
-    /// <summary>Whether the file can be read with the current cipher settings.</summary>
-    private static bool CheckMigration(string key) => Attempt(key, connection =>
+    private static void AlterTable(SQLiteConnection connection, TableSchema table, int storedCount)
     {
-        connection.Prepare(QueryBuilder.CipherTest).Dispose();
-        return true;
-    });
-
-    private static bool MigrateCipherDB(string key) =>
-        Attempt(key, connection => connection.ExecuteScalar(QueryBuilder.CipherMigrate) is null or "0" or 0L);
-
-    private static bool Attempt(string key, Func<SQLiteConnection, bool> test)
-    {
-        try
+        foreach (var column in table.Columns.Skip(storedCount))
         {
-            using var connection = SQLiteConnection.Open(Define.DatabasePath, key);
-            return test(connection);
-        }
-        catch (SQLiteException)
-        {
-            // The operation that follows meets the same error and reports it.
-            return false;
+            connection.Execute(QueryBuilder.AlterTableQuery(table.Name, column));
         }
     }
 
-    private static int CountColumns(SQLiteConnection connection, string tableName)
+    /// <summary>Runs the statement once for each row of the data list.</summary>
+    private static void ParameterBinding(SQLiteStatement statement, TableSchema table, string[][] dataList)
     {
-        using var probe = connection.Prepare(QueryBuilder.ColumnProbeQuery(tableName));
-        return probe.ColumnCount;
-    }
-
-    private static void ParameterBinding(SQLiteStatement statement, TableSchema table, BaseDTO row)
-    {
-        for (var i = 0; i < table.Columns.Count; i++)
+        for (var row = 0; row < dataList[0].Length; row++)
         {
-            var column = table.Columns[i];
-            var text = column.GetText(row)
-                ?? throw new SQLiteException(Define.SQLITE_ERROR, $"{table.Name}.{column.Name} has no value");
-            switch (column.Attribute)
+            for (var column = 0; column < dataList.Length; column++)
             {
-                case AttrType.Text:
-                    statement.Bind(i, text);
-                    break;
-                case AttrType.Real:
-                    statement.Bind(i, double.Parse(text, CultureInfo.InvariantCulture));
-                    break;
-                default:
-                    statement.Bind(i, long.Parse(text, CultureInfo.InvariantCulture));
-                    break;
+                statement.Bind(column, table.Columns[column].Attribute, dataList[column][row]);
             }
+
+            statement.ExecuteSQL();
+            statement.ExecuteReset();
+            statement.ExecuteBindingClear();
         }
-    }
-
-    /// <summary>The file's name and the two result codes that callers test for.</summary>
-    public static class Define
-    {
-        public const int SQLITE_OK = raw.SQLITE_OK;
-        public const int SQLITE_ERROR = raw.SQLITE_ERROR;
-        public const string DB_NAME = "tmp.png";
-
-        public static string DatabasePath => Runtime.Current.DataPath(DB_NAME);
     }
 }

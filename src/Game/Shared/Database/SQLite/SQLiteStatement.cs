@@ -1,5 +1,7 @@
+using System.Globalization;
 using SQLitePCL;
 using static SQLitePCL.raw;
+using Define = Shared.Database.SQLite.SQLiteHelper.Define;
 
 namespace Shared.Database.SQLite;
 
@@ -22,39 +24,50 @@ public sealed class SQLiteStatement : IDisposable
     /// <summary>A cell of the current row: a long, a double, a text, bytes or null.</summary>
     public object? GetCell(int column) => sqlite3_column_type(_handle, column) switch
     {
-        SQLITE_INTEGER => sqlite3_column_int64(_handle, column),
-        SQLITE_FLOAT => sqlite3_column_double(_handle, column),
-        SQLITE_TEXT => sqlite3_column_text(_handle, column).utf8_to_string(),
-        SQLITE_BLOB => sqlite3_column_blob(_handle, column).ToArray(),
+        Define.SQLITE_INTEGER => sqlite3_column_int64(_handle, column),
+        Define.SQLITE_FLOAT => sqlite3_column_double(_handle, column),
+        Define.SQLITE_TEXT => sqlite3_column_text(_handle, column).utf8_to_string(),
+        Define.SQLITE_BLOB => sqlite3_column_blob(_handle, column).ToArray(),
         _ => null,
     };
 
-    public void Bind(int parameter, long value) => _connection.Check(sqlite3_bind_int64(_handle, parameter + 1, value));
-
-    public void Bind(int parameter, double value) =>
-        _connection.Check(sqlite3_bind_double(_handle, parameter + 1, value));
-
-    public void Bind(int parameter, string value) =>
-        _connection.Check(sqlite3_bind_text(_handle, parameter + 1, value));
+    /// <summary>Binds a value's text as the type that the column's attribute names.</summary>
+    public void Bind(int parameter, string attribute, string text) => _connection.Check(attribute switch
+    {
+        AttrType.Text => sqlite3_bind_text(_handle, parameter + 1, text),
+        AttrType.Real => sqlite3_bind_double(_handle, parameter + 1, double.Parse(text, CultureInfo.InvariantCulture)),
+        _ => sqlite3_bind_int64(_handle, parameter + 1, long.Parse(text, CultureInfo.InvariantCulture)),
+    });
 
     /// <summary>Runs the statement up to its next row; false once it has finished.</summary>
-    public bool Step()
+    public bool ExecuteSQL()
     {
         var code = sqlite3_step(_handle);
-        if (code is not (SQLITE_ROW or SQLITE_DONE))
+        if (code is not (Define.SQLITE_ROW or Define.SQLITE_DONE))
         {
             _connection.Check(code);
         }
 
-        return code == SQLITE_ROW;
+        return code == Define.SQLITE_ROW;
     }
 
-    /// <summary>Makes the statement ready for another set of values.</summary>
-    public void Reset()
+    /// <summary>Runs the statement to its end and collects its rows.</summary>
+    public DataTable CreateDataTable()
     {
-        _connection.Check(sqlite3_reset(_handle));
-        _connection.Check(sqlite3_clear_bindings(_handle));
+        var columns = Enumerable.Range(0, ColumnCount);
+        var table = new DataTable([.. columns.Select(GetColumnName)]);
+        while (ExecuteSQL())
+        {
+            table.AddRow([.. columns.Select(GetCell)]);
+        }
+
+        return table;
     }
+
+    /// <summary>Makes the statement ready to run again.</summary>
+    public void ExecuteReset() => _connection.Check(sqlite3_reset(_handle));
+
+    public void ExecuteBindingClear() => _connection.Check(sqlite3_clear_bindings(_handle));
 
     public void Dispose() => _handle.Dispose();
 }

@@ -198,8 +198,12 @@ public sealed class AdService : Singleton<AdService>
     {
         var seconds = Math.Max(ParameterService.I.GetInt("reward_video_ad_result_timeout"), MinDisplayTimeOutSeconds);
         _timeoutDisposable = Observable.Timer(TimeSpan.FromSeconds(seconds)).Subscribe(_ => ad.FailShow());
-        ad.OnFailed = _timeoutDisposable.Dispose + ad.OnFailed;
-        ad.OnDisplayed = _timeoutDisposable.Dispose + (Action)AxonService.I.SendAdView;
+        ad.OnFailed += _timeoutDisposable.Dispose;
+        ad.OnDisplayed = () =>
+        {
+            _timeoutDisposable.Dispose();
+            AxonService.I.SendAdView();
+        };
         ad.OnClicked = AxonService.I.SendAdClicked;
         return ad.Show();
     }

@@ -34,7 +34,7 @@ public sealed partial class PurchaseService
         }
     }
 
-    /// <summary>Fails the flow when the store falls silent. Time that the player spends paying does not count.</summary>
+    /// <summary>Fails the flow when the store falls silent. Time on its payment screen does not count.</summary>
     private async Task GiveUpIfUnanswered(Flow flow)
     {
         var lifetime = Runtime.Current.Lifetime;
