@@ -58,7 +58,8 @@ public sealed class FirstPlayTests : IDisposable
     [
         .. from line in File.ReadLines(Path.Combine(_folder, EventLog.FileName))
         let entry = JsonElement.Parse(line)
-        where entry.GetProperty("service").ValueEquals("analytics") && entry.GetProperty("event").ValueEquals("level_start")
+        where entry.GetProperty("service").ValueEquals("analytics")
+            && entry.GetProperty("event").ValueEquals("level_start")
         let facts = entry.GetProperty("params")
         select ($"{facts.GetProperty("display_stage_level")}", facts.GetProperty("coin_count").GetInt32()),
     ];

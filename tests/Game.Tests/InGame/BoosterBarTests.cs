@@ -1,10 +1,9 @@
 using System.Text.Json;
 using ProjectName.InGame.Boosters;
 using Shared.Service.OutGame;
-using Shared.UI;
+using static Velmora.Game.Tests.InGame.SmallStage;
 using Velmora.Engine.UI;
 using Velmora3DEngine.Core;
-using static Velmora.Game.Tests.InGame.SmallStage;
 
 namespace Velmora.Game.Tests.InGame;
 
@@ -74,7 +73,8 @@ public sealed class BoosterBarTests
         var counted = report.EnumerateObject().Where(field => field.Name.EndsWith("_count") && $"{field.Value}" == "1");
         var name = booster == Hint ? "hint" : "eraser";
         Assert.Equal(
-            [$"{name}_use_count", $"{name}_{(forCoins ? "coin" : "ad")}_buy_count"], counted.Select(field => field.Name));
+            [$"{name}_use_count", $"{name}_{(forCoins ? "coin" : "ad")}_buy_count"],
+            counted.Select(field => field.Name));
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public sealed class BoosterBarTests
     }
 
     [Fact]
-    public void A_fail_takes_the_buy_popup_away()
+    public void A_fail_takes_the_buy_popup_away_and_leaves_no_dead_button_in_the_header()
     {
         using var game = Start();
         game.Tap(Hint);
@@ -103,6 +103,8 @@ public sealed class BoosterBarTests
         game.Reach("Get+1");
 
         Assert.Null(game.Find<InGameBoosterBuyPopup>());
+        Assert.DoesNotContain(
+            game.Runtime.Scenes.FindAll<Button>(), button => button.Owner is { Name: "Add lives", IsActive: true });
     }
 
     [Fact]
@@ -137,7 +139,8 @@ public sealed class BoosterBarTests
     [InlineData(2, 1, false)]
     public void The_buttons_stand_in_the_order_of_their_parameters(int hint, int eraser, bool isHintFirst)
     {
-        using var game = Start(parameters: [("booster_button_order_hint", hint), ("booster_button_order_eraser", eraser)]);
+        using var game = Start(
+            parameters: [("booster_button_order_hint", hint), ("booster_button_order_eraser", eraser)]);
 
         Assert.Equal(isHintFirst, game.Reach(Hint).X < game.Reach(Eraser).X);
     }

@@ -1,7 +1,6 @@
-using Shared.Service.InGame;
 using Shared.Service.OutGame;
-using Velmora.Platform.Ads;
 using static Velmora.Game.Tests.InGame.SmallStage;
+using Velmora.Platform.Ads;
 
 namespace Velmora.Game.Tests.InGame;
 
@@ -25,7 +24,7 @@ public sealed class ClearTests
         Assert.True(CameHomeFromClear);
 
         game.Restart();
-        Assert.Equal((HomeLevel + 1, 2 * ClearCoins, MaxLives), (InGameProgressService.I.NormalStageLevel, Coins, Lives));
+        Assert.Equal((HomeLevel + 1, 2 * ClearCoins, MaxLives), (Level, Coins, Lives));
     }
 
     [Fact]
@@ -122,6 +121,6 @@ public sealed class ClearTests
 
         Assert.Equal(
             (level, saved, charge),
-            (InGameProgressService.I.NormalStageLevel, PiggyBankService.I.CurrentCoin, RouletteService.I.CurrentChargeCount));
+            (Level, PiggyBankService.I.CurrentCoin, RouletteService.I.CurrentChargeCount));
     }
 }

@@ -1,6 +1,5 @@
-using Velmora.Engine.UI;
-using Velmora3DEngine.Core;
 using static Velmora.Game.Tests.InGame.SmallStage;
+using Velmora.Engine.UI;
 
 namespace Velmora.Game.Tests.InGame;
 

@@ -38,6 +38,8 @@ internal static class SmallStage
         ("booster_buy_by_ad_enable", 1),
     ];
 
+    public static int Level => InGameProgressService.I.NormalStageLevel;
+
     public static int Coins => WalletService.I.Coin.CurrentValue;
 
     public static int Lives => HeartService.I.Status.CurrentValue.HeartCount;

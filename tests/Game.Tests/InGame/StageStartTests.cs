@@ -2,14 +2,13 @@ using KV.StageProgress;
 using ProjectName.InGame;
 using Shared.Core;
 using Shared.DebugMenu;
-using Shared.Service.InGame;
 using Shared.Service.OutGame;
 using Shared.UI;
+using static Velmora.Game.Tests.InGame.SmallStage;
 using Velmora.Engine.Rendering;
 using Velmora3DEngine.Board;
 using Velmora3DEngine.Core;
 using Velmora3DEngine.Data;
-using static Velmora.Game.Tests.InGame.SmallStage;
 
 namespace Velmora.Game.Tests.InGame;
 
@@ -50,14 +49,15 @@ public sealed class StageStartTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Each_new_gimmick_is_shown_once_by_a_looping_clip_that_plays_itself_out(bool isLegacyThickness)
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Each_new_gimmick_is_shown_once_by_a_looping_clip_that_plays_itself_out(int legacy)
     {
-        using var game = Start(parameters: [("cornerless_use_legacy_thickness", isLegacyThickness ? 1 : 0)], stage: row =>
+        using var game = Start(parameters: [("cornerless_use_legacy_thickness", legacy)], stage: row =>
         {
             row.ArrowsJson += "|right,#111111,double,1,0,0:-z 2,0,0:-z";
-            row.GimmicksJson = """[{"cell":"0,3,0:-z","type":"changer","exitDir":"up"},{"cell":"1,3,0:-z","type":"pause"}]""";
+            row.GimmicksJson =
+                """[{"cell":"0,3,0:-z","type":"changer","exitDir":"up"},{"cell":"1,3,0:-z","type":"pause"}]""";
             row.CornerlessEdgesJson = """[[3,2,0,"+x","-z"]]""";
         });
 
@@ -78,7 +78,8 @@ public sealed class StageStartTests
         game.Step();
         Assert.Equal(GameStateType.Playing, game.State);
 
-        List<Velmora3DGameVM> Clips() => [.. game.Runtime.Scenes.FindAll<Velmora3DGameVM>().Where(board => board.IsDemo)];
+        List<Velmora3DGameVM> Clips() =>
+            [.. game.Runtime.Scenes.FindAll<Velmora3DGameVM>().Where(board => board.IsDemo)];
     }
 
     [Fact]

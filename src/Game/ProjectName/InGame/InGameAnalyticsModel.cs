@@ -7,7 +7,7 @@ using Velmora3DEngine.Define;
 
 namespace ProjectName.InGame;
 
-/// <summary>Reports the start and the ends of one attempt at a stage, with the boosters used and bought in it.</summary>
+/// <summary>Reports the start and the ends of one attempt at a stage, with its use of boosters.</summary>
 public sealed class InGameAnalyticsModel(int stageLevel)
 {
     private readonly int _normalStageLevel = InGameProgressService.I.NormalStageLevel;

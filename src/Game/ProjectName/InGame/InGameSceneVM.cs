@@ -129,6 +129,9 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
     {
         Header.SetVisible(true, isTween: true);
         Header.SetContentMode(mode);
+
+        // A lost life brings up the lives' "+" whatever the mode, and in a stage nothing answers it.
+        Header.Heart.SetAddBtn(isShow: false, isForce: true);
     }
 
     private static void HideHeader() => Header.SetVisible(false, isTween: true);

@@ -2,7 +2,7 @@ using Shared.UI.Popups;
 
 namespace ProjectName.InGame;
 
-/// <summary>Popups lie above the scenes, so one that answers to a stage has to be told when the stage is gone.</summary>
+/// <summary>Popups outlive scenes, so one that answers to a stage is tied to whoever opened it.</summary>
 internal static class PopupLifetime
 {
     public static T EndingWith<T>(this T popup, Component opener)

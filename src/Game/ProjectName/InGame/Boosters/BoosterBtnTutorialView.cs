@@ -34,7 +34,7 @@ public sealed class BoosterBtnTutorialView : Component
     internal static BoosterBtnTutorialView Build() => Kit.View<BoosterBtnTutorialView>(view =>
     {
         var hand = Kit.Icon("Tutorial/hand", 130).CenteredAt(Anchor.Top, -10, 70).Do(h => h.Transform.Angle = 180);
-        hand.SlideTo(new Vector2(-10, 46), 0.45f, Ease.InOutSine).Loop(mode: LoopMode.Yoyo);
+        hand.Looping(() => hand.SlideTo(new Vector2(-10, 46), 0.45f, Ease.InOutSine).Loop(mode: LoopMode.Yoyo));
         var hole = CutOut.Build(184, Palette.Dimmer.WithAlpha(0.7f))
             .With(hand, Kit.Caption("Tap to try it!", 40).CenteredAt(Anchor.Top, 0, 180));
         view._unmaskRt = hole.RectTransform;

@@ -40,5 +40,6 @@ public sealed class InGameBoosterUnlockPopup : BasePopup
             popup._title = Kit.Caption(size: 64),
             popup._description = Kit.Paragraph(size: 32).Colored(Color.White))
             .Width(480).Spaced(8).CenteredAt(Anchor.Center, 0, -190),
-        popup._tapToCloseBtn = TapToContinue.Build()));
+        popup._tapToCloseBtn = TapToContinue.Build()),
+        Kit.Dimmer().Colored(Palette.DeepDimmer));
 }

@@ -95,7 +95,8 @@ public sealed partial class InGameClearPopup : InGameClearPopupBase
             image.Color = data.StageProgressCellType.Color.WithAlpha(image.Alpha);
         }
 
-        _isStarEffectEnabled = ParameterService.I.GetBool("ingame_clear_star_effect_enable", true) && data.MaxHearts > 0;
+        _isStarEffectEnabled =
+            ParameterService.I.GetBool("ingame_clear_star_effect_enable", true) && data.MaxHearts > 0;
         _clearStarEffect.SetActive(_isStarEffectEnabled);
         if (_isStarEffectEnabled)
         {

@@ -47,6 +47,7 @@ public sealed class TutorialMovieView : Component
         _videoPlayer.IsLooping = true;
         _videoPlayer.PrepareCompleted += _videoPlayer.Play;
         _videoPlayer.Started += () => _canvasGroup.Alpha = 1;
+        _videoPlayer.LoopPointReached += _videoPlayer.Play;
         _videoPlayer.ErrorReceived += () => _prepareElapsed = PrepareElapsedAfterError;
     }
 
