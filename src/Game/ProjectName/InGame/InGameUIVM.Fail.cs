@@ -44,7 +44,7 @@ public sealed partial class InGameUIVM
         popup.OnClose.Subscribe(_ => onClose()).AddTo(popup);
     }
 
-    /// <summary>Wires a button that settles the popup's question: the first answer hides it, and alone counts.</summary>
+    /// <summary>Wires a button that settles a popup's question. Only the first answer counts.</summary>
     private static void Answer(BasePopup popup, Observable<Unit> clicks, Action? action) => clicks
         .Where(_ => !popup.IsHiding)
         .SubscribeAsBtn(() =>
