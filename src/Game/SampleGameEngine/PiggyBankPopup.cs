@@ -30,7 +30,7 @@ public sealed partial class PiggyBankPopup : BasePopup
         _middleCoinText.Text = $"{data.MiddleCapacity}";
         _middleMark.At(new Vector2(data.ShareOf(data.MiddleCapacity), 0)).Pivoted(Anchor.Top);
         _maxCoinText.Text = $"{data.MaxCapacity}";
-        _buyBtn.Interactable = data.IsMax;
+        _buyBtn.Interactable = data is { IsMax: true, Price.Length: > 0 };
         _piggyAnimObject.Sprite = Kit.Sprite(data.SpritePath);
         _piggyAnimObject.SetActive(!data.IsMax);
         _piggyMaxAnimObject.SetActive(data.IsMax);

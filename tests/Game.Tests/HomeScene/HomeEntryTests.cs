@@ -55,6 +55,7 @@ public sealed class HomeEntryTests
             isClear ? [.. due, typeof(ReviewPopup)] : due, opened.Distinct().Except([typeof(ItemReceivePopup)]));
         Assert.True(GlobalUI.I.Header.IsVisible);
         Assert.True(game.Shows("0/1"));
+        game.Reach("Add coins");
         game.Tap("Play");
         game.WaitForScene(GlobalSceneName.InGame);
     }
@@ -71,9 +72,11 @@ public sealed class HomeEntryTests
         game.Run(2);
         Assert.Null(game.Find<ReviewPopup>());
         game.Tap("OK");
-
+        Assert.True(GlobalUI.I.Header.IsVisible);
         game.Until(() => game.Find<ReviewPopup>() is not null);
+
         Assert.Null(game.Find<ItemReceivePopup>());
+        Assert.False(GlobalUI.I.Header.IsVisible);
     }
 
     [Fact]

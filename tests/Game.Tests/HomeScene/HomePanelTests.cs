@@ -130,6 +130,15 @@ public sealed class HomePanelTests
     }
 
     [Fact]
+    public void No_button_leads_to_an_offer_that_is_not_sold_or_to_a_panel_without_a_way_back()
+    {
+        using var game = TestGame.StartAtHome(
+            parameters: [("home_footer_enable", 0)], arrange: run => run.SetRows<ShopDTO>());
+
+        Assert.Equal(["Roulette", "Piggy bank", "Missions"], Buttons(game));
+    }
+
+    [Fact]
     public void The_summer_button_goes_when_its_sale_ends_and_stays_away()
     {
         using var game = TestGame.StartAtHome(

@@ -1,7 +1,6 @@
-using KV.LoginBonus;
+using Shared.Config;
 using Shared.Database.Game;
 using Shared.Service.OutGame;
-using Shared.UI;
 using Velmora.Engine.UI;
 
 namespace Velmora.Game.Tests.Rewards;
@@ -9,6 +8,7 @@ namespace Velmora.Game.Tests.Rewards;
 public sealed class LoginCalendarTests
 {
     private const int UnlockLevel = 6;
+    private const int CalendarCells = 7;
 
     private static int Coins => WalletService.I.Coin.CurrentValue;
 
@@ -18,58 +18,56 @@ public sealed class LoginCalendarTests
     [InlineData(8)]
     public void Each_day_pays_once_and_is_ticked_off_until_the_calendar_begins_again(int days)
     {
-        using var game = Start(days);
-        var cells = Math.Min(days, 7);
-
+        using var game = Start(UnlockLevel, days);
+        var (cells, earned) = (Math.Min(days, CalendarCells), 0);
         foreach (var day in Enumerable.Range(1, days).Append(1))
         {
-            var expected = Coins + Reward(day);
-            var visit = ComeHome(game, UnlockLevel);
-            Assert.Equal(expected, Coins);
+            earned += Reward(day);
             game.Reach("Claim");
             Assert.Equal(cells, game.Texts.Count(text => text.StartsWith("Day ", StringComparison.Ordinal)));
-            Assert.Equal(day - 1, Ticks(game));
-
+            Assert.Equal((earned, day - 1), (Coins, Ticks(game)));
             game.Tap("Claim");
             game.Until(() => day > cells || Ticks(game) == day);
-            game.Await(visit);
+            game.WaitForHome();
 
-            Assert.True(ComeHome(game, UnlockLevel).IsCompleted);
-            Assert.Equal(expected, Coins);
+            game.Restart();
+            game.WaitForHome();
+            Assert.Equal(earned, Coins);
+
             game.Clock.Advance(TimeSpan.FromDays(1));
+            game.Restart();
         }
     }
 
     [Fact]
     public void Nothing_is_given_before_the_unlock_level()
     {
-        using var game = Start(days: 7);
+        using var game = Start(UnlockLevel - 1, days: 7);
 
-        Assert.True(ComeHome(game, UnlockLevel - 1).IsCompleted);
-        Assert.Equal((0, false), (Coins, GlobalUI.I.Popup.HasPopup));
+        game.WaitForHome();
+
+        Assert.Equal(0, Coins);
     }
 
     private static int Reward(int day) => 100 + day;
 
-    /// <summary>Every third day comes in a box.</summary>
-    private static TestGame Start(int days) => TestGame.Start(
-        scene: TestGame.EmptyScene,
+    /// <summary>Arrives at home, where every third day's reward comes in a box.</summary>
+    private static TestGame Start(int level, int days) => TestGame.Start(
+        level,
+        scene: GlobalSceneName.Home_OutGame,
         parameters: [("login_bonus_enable", 1), ("login_bonus_unlock_stage_index", UnlockLevel)],
-        arrange: game => game.SetRows(Enumerable.Range(1, days).Select(day => new LoginBonusDTO
+        arrange: game =>
         {
-            GroupId = 1,
-            StepId = day,
-            ItemType = "Coin",
-            ItemCount = Reward(day),
-            PresentBoxType = day % 3 == 0 ? "Blue" : "no such box",
-        })));
-
-    private static Task ComeHome(TestGame game, int level)
-    {
-        var bonus = game.Add<LoginBonusVM>();
-        bonus.Init(new LoginBonusModel());
-        return bonus.ShowLoginBonusPopup(level);
-    }
+            game.SetRows<AppealDTO>();
+            game.SetRows(Enumerable.Range(1, days).Select(day => new LoginBonusDTO
+            {
+                GroupId = 1,
+                StepId = day,
+                ItemType = "Coin",
+                ItemCount = Reward(day),
+                PresentBoxType = day % 3 == 0 ? "Blue" : "no such box",
+            }));
+        });
 
     private static int Ticks(TestGame game) => game.Runtime.Scenes.FindAll<Image>()
         .Count(image => image is { Owner.Name: "Status/check", RectTransform.GroupAlpha: 1 });

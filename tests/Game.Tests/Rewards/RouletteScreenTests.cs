@@ -1,6 +1,7 @@
 using System.Numerics;
 using KV.Roulette;
 using ProjectName.Common;
+using Shared.Config;
 using Shared.Database.Game;
 using Shared.OutGame.Item;
 using Shared.Service.OutGame;
@@ -22,7 +23,6 @@ public sealed class RouletteScreenTests
     public void The_needle_points_at_the_prize_of_a_normal_spin_and_of_each_super_spin(int prizes, int seed)
     {
         using var game = Start(superSpins: 2, prizes, seed);
-        var model = Open();
 
         foreach (var button in (string[])["Spin", "Super Spin", "Super Spin"])
         {
@@ -40,8 +40,8 @@ public sealed class RouletteScreenTests
             game.Until(() => game.Find<ItemReceivePopup>() is null);
         }
 
-        game.Until(() => !GlobalUI.I.Popup.HasPopup);
-        Assert.False(model.CanSpinWheel());
+        game.WaitForHome();
+        Assert.True(game.Shows($"0/{Charge}"));
     }
 
     [Fact]
@@ -50,10 +50,9 @@ public sealed class RouletteScreenTests
         using var game = Start(superSpins: 0, prizes: 8);
         var ticks = 0;
         game.Runtime.Audio.Started += clip => ticks += clip.Name == SoundPath.SE_ROULETTE ? 1 : 0;
-        Open();
 
         game.Tap("Spin");
-        game.Until(() => !GlobalUI.I.Popup.HasPopup);
+        game.WaitForPopupsToClose();
 
         // Five turns and on to the prize, whose own tick is not reached when the wheel stops just short of its middle.
         var passed = (5 * 8) + (Coins - 101);
@@ -64,18 +63,17 @@ public sealed class RouletteScreenTests
     public void After_no_thanks_the_wheel_opens_empty_and_cannot_be_spun()
     {
         using var game = Start(superSpins: 1);
-        var model = Open();
         game.Tap("Spin");
         game.Until(() => game.Shows("Super Spin"));
         game.Tap("No thanks");
-        game.Until(() => !GlobalUI.I.Popup.HasPopup);
+        game.WaitForPopupsToClose();
         var coins = Coins;
 
-        GlobalUI.I.Popup.Open<RoulettePopup>(popup => popup.Init(model));
+        game.Tap("Roulette");
         game.Tap("Spin");
         Assert.True(game.Shows($"0/{Charge}"));
         game.Tap("Close");
-        game.Until(() => !GlobalUI.I.Popup.HasPopup);
+        game.WaitForPopupsToClose();
         Assert.Equal(coins, Coins);
     }
 
@@ -83,7 +81,6 @@ public sealed class RouletteScreenTests
     public void Quitting_while_the_wheel_turns_keeps_the_prize()
     {
         using var game = Start(superSpins: 0, prizes: 1);
-        Open();
         game.Tap("Spin");
         game.Run(1);
 
@@ -92,18 +89,20 @@ public sealed class RouletteScreenTests
         Assert.Equal((101, 0), (Coins, RouletteService.I.CurrentChargeCount));
     }
 
-    /// <summary>A charged roulette of equally likely coins: from 101, and from 1001 on the super wheel.</summary>
+    /// <summary>Arrives at home with a charged roulette of coins: from 101, and from 1001 on the super wheel.</summary>
     private static TestGame Start(int superSpins, int prizes = 8, int seed = 1) => TestGame.Start(
-        scene: TestGame.EmptyScene,
+        scene: GlobalSceneName.Home_OutGame,
         seed: seed,
         parameters:
         [
+            ("login_bonus_enable", 0),
             ("roulette_unlock_stage_index", 1),
             ("roulette_is_show_btn_at_home", 1),
             ("roulette_super_max_spin_count", superSpins),
         ],
         arrange: game =>
         {
+            game.SetRows<AppealDTO>();
             game.SetRows(new RouletteDTO { NextClearCount = Charge });
             game.SetRows([.. Wheel(prizes, isSuper: 0, coins: 100), .. Wheel(prizes, isSuper: 1, coins: 1000)]);
             RouletteService.I.AddChargeCount(Charge);
@@ -118,14 +117,6 @@ public sealed class RouletteScreenTests
             ItemWeight = n,
             IsSuper = isSuper,
         });
-
-    private static RouletteModel Open()
-    {
-        var model = new RouletteModel();
-        Assert.True(model.CanSpinWheel());
-        GlobalUI.I.Popup.Open<RoulettePopup>(popup => popup.Init(model));
-        return model;
-    }
 
     private static string PrizeUnderNeedle(TestGame game)
     {

@@ -44,9 +44,19 @@ public sealed partial class SkinCellVM : VM<SkinCellModel>
         _prop.BtnText.Subscribe(text => _btnText.Text = _conditionText.Text = text).AddTo(this);
     }
 
-    protected override void SetEvent() => _btn.OnClick
-        .Subscribe(_ => (_prop.CanEquip ? _onEquip : _prop.CanUnlock ? _onUnlock : null)?.OnNext(_prop))
-        .AddTo(this);
+    protected override void SetEvent() => _btn.OnClick.Subscribe(_ => OnClick()).AddTo(this);
+
+    private void OnClick()
+    {
+        if (_prop.CanEquip)
+        {
+            _onEquip.OnNext(_prop);
+        }
+        else if (_prop.CanUnlock)
+        {
+            _onUnlock.OnNext(_prop);
+        }
+    }
 
     private void OnChangeState(StateType state)
     {

@@ -2,9 +2,11 @@ using KV.DailyMission;
 using KV.Roulette;
 using KV.StageProgress;
 using ProjectName.Home.Panels;
+using Shared.OutGame.Item;
 using Shared.OutGame.Shop;
 using Shared.Service.Foundation;
 using Shared.Service.InGame;
+using Shared.Utility;
 
 namespace ProjectName.Home;
 
@@ -46,4 +48,8 @@ public sealed class HomePanelModel(ShopModel shop, int stageLevel, bool isClearS
         stageCount > 0 && NormalStageService.I.GetStageOrder(stageCount) is { } order
             ? ((StageProgressCellType)order.CellType, (StageProgressIconType)order.IconType)
             : (StageProgressCellType.Normal, StageProgressIconType.None);
+
+    /// <summary>Whether such an entry can be bought now. The shop still lists one whose sale has just ended.</summary>
+    public bool IsOnSale(ItemType type) =>
+        Shop.GetShopData(type) is { } entry && (entry.EndTime == 0 || entry.EndTime > KVTimeUtil.GetNow());
 }

@@ -7,7 +7,6 @@ using ProjectName.InGame.Hud;
 using Shared.OutGame.Item;
 using Shared.Service.OutGame;
 using Shared.UI;
-using Shared.Utility;
 using Velmora.Engine.UI;
 
 namespace ProjectName.Home;
@@ -105,7 +104,10 @@ public sealed partial class HomePanelVM : BasePanelVM<HomePanelModel>
     {
         _rouletteBtn.OnClickAsObservable().SubscribeAsBtn(() => ShowRoulettePopupAsync().Forget()).AddTo(this);
         _prop.Roulette.RemainGauge.RemainGauge.Subscribe(_ => _rouletteGage.UpdateGauge(false)).AddTo(this);
-        _prop.Shop.IsNoAds.Subscribe(isNoAds => _noAdsBtn.SetActive(!isNoAds && _prop.NoAdsBtnEnable)).AddTo(this);
+        _prop.Shop.IsNoAds
+            .Select(isNoAds => !isNoAds && _prop.NoAdsBtnEnable && _prop.IsOnSale(ItemType.NoAds))
+            .Subscribe(_noAdsBtn.SetActive)
+            .AddTo(this);
         _prop.Shop.OnRemoveData.Subscribe(_ => UpdateShopPackBtnActive()).AddTo(this);
     }
 
@@ -115,9 +117,9 @@ public sealed partial class HomePanelVM : BasePanelVM<HomePanelModel>
         _rouletteBtn.Init(model.Roulette.IsUnlock, model.Roulette.UnlockStageLevel);
         _piggyBtn.Init(model.IsPiggyUnlock && model.PiggyBtnEnable, model.UnlockPiggyStage);
         _piggyBtn.SetActive(CoinService.I.Enable);
-        Array.ForEach(
-            [_skinBtn, _challengeBtn, _leagueBtn, _raceBtn, _noAdsBtn, _starterPackBtn, _specialPackBtn],
-            button => button.Init());
+        IconBtnView[] neverLocked =
+            [_skinBtn, _challengeBtn, _leagueBtn, _raceBtn, _noAdsBtn, _starterPackBtn, _specialPackBtn];
+        Array.ForEach(neverLocked, button => button.Init());
     }
 
     private void SetLevel(int level) => _levelText.Text = $"Level {level}";
@@ -132,16 +134,11 @@ public sealed partial class HomePanelVM : BasePanelVM<HomePanelModel>
 
     private void UpdateShopPackBtnActive()
     {
-        var offersStarter = _prop.StarterPackBtnEnable && IsOnSale(ItemType.Pack_Starter);
+        var offersStarter = _prop.StarterPackBtnEnable && _prop.IsOnSale(ItemType.Pack_Starter);
         _starterPackBtn.SetActive(offersStarter);
-        _specialPackBtn.SetActive(_prop.SpecialPackBtnEnable && !offersStarter);
-
-        // The shop goes on listing a pack whose sale has ended during the visit.
-        var hasEnded = _prop.Shop.GetShopData(ItemType.Pack_Summer) is { EndTime: > 0 and var end }
-            && end <= KVTimeUtil.GetNow();
-        _summerPackBtn.SetActive(_prop.SummerPackBtnEnable && IsOnSale(ItemType.Pack_Summer) && !hasEnded);
-
-        bool IsOnSale(ItemType type) => _prop.Shop.GetShopData(type) is not null;
+        _specialPackBtn.SetActive(
+            _prop.SpecialPackBtnEnable && !offersStarter && _prop.IsOnSale(ItemType.Pack_Special));
+        _summerPackBtn.SetActive(_prop.SummerPackBtnEnable && _prop.IsOnSale(ItemType.Pack_Summer));
     }
 
     private void SetSummerPackBtnRemainTime()

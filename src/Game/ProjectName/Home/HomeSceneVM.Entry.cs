@@ -1,6 +1,7 @@
 using ProjectName.Common.Header;
 using ProjectName.Home.Panels;
 using Shared.Audio;
+using Shared.OutGame.Item;
 using Shared.Service.OutGame;
 using Shared.Service.Review;
 using Shared.UI;
@@ -26,17 +27,10 @@ public sealed partial class HomeSceneVM
         await ShowAppeal(Lifetime);
         if (prop.ShouldShowReview())
         {
-            // An offer that was bought has its result and its items still to show.
-            await Wait.While(() => GlobalUI.I.Popup.HasPopup, Lifetime);
-            await ReviewService.I.ShowReviewPopup();
+            await ShowReviewCoroutine();
         }
 
-        Lifetime.ThrowIfCancellationRequested();
-        Header.SetVisible(true, isTween: true);
-        Header.SetInputBlock(false);
-        SetInput(true);
-        _panelFooter.SetInputBlock(false);
-        _isInit = true;
+        OpenInput();
     }
 
     private static void InitGlobalUI()
@@ -54,7 +48,8 @@ public sealed partial class HomeSceneVM
         _panelMover.Init(mover);
         _panelFooter.Init(model.FooterEnable, mover.Types, mover.CurrentType.CurrentValue);
         _homePanel.Init(model.HomePanel);
-        _homePanel.SetSkinBtnActive(mover.Types.Contains(PanelType.Skin));
+        // Only the footer leads back from the skin panel.
+        _homePanel.SetSkinBtnActive(model.FooterEnable && mover.Types.Contains(PanelType.Skin));
         _shopPanel.Init(model.ShopPanel);
         _skinPanel.Init(model.SkinPanel);
         _loginBonus.Init(model.LoginBonus);
@@ -78,7 +73,34 @@ public sealed partial class HomeSceneVM
         if (_prop.HasAppeal() is (AppealType.Shop, { } appeal))
         {
             await _shopPanel.Shop.ShowItemPopup(appeal.AppealContentId, () => _prop.SendAppealSuccess(appeal.AppealId));
-            token.ThrowIfCancellationRequested();
+            await WaitForPurchaseResult(token);
         }
+    }
+
+    /// <summary>An offer that was bought still has its items to show, and their coins need the header.</summary>
+    private async Task WaitForPurchaseResult(CancellationToken token)
+    {
+        var popups = GlobalUI.I.Popup;
+        using (popups.OnChangeTopPopup.Where(popup => popup is ItemReceivePopup).Subscribe(OnChangeTopPopup))
+        {
+            await Wait.While(() => popups.HasPopup, token);
+        }
+    }
+
+    private async Task ShowReviewCoroutine()
+    {
+        Header.SetVisible(false, isTween: true);
+        await ReviewService.I.ShowReviewPopup();
+        Lifetime.ThrowIfCancellationRequested();
+    }
+
+    private void OpenInput()
+    {
+        Header.SetContentMode(HeaderModeOf(_prop.PanelMover.CurrentType.CurrentValue));
+        Header.SetVisible(true, isTween: true);
+        Header.SetInputBlock(false);
+        SetInput(true);
+        _panelFooter.SetInputBlock(false);
+        _isInit = true;
     }
 }

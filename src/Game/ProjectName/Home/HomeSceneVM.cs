@@ -74,6 +74,9 @@ public sealed partial class HomeSceneVM : SceneVM<HomeSceneModel>
         void Wire(Observable<Unit>? clicks, Action action) => clicks?.SubscribeAsBtn(action).AddTo(this);
     }
 
+    private static HeaderContentMode HeaderModeOf(PanelType panel) =>
+        panel == PanelType.Home ? HeaderContentMode.Default : HeaderContentMode.WithoutAddBtn;
+
     private static void ShowSettingPopup() =>
         GlobalUI.I.Popup.Open<SettingPopup>(popup => popup.Init(isInGame: false, bgmPath: ""));
 
@@ -81,7 +84,7 @@ public sealed partial class HomeSceneVM : SceneVM<HomeSceneModel>
 
     private void OnChangePanel(PanelType type)
     {
-        Header.SetContentMode(type == PanelType.Home ? HeaderContentMode.Default : HeaderContentMode.WithoutAddBtn);
+        Header.SetContentMode(HeaderModeOf(type));
         _panelFooter.SetIsOn(type);
         Header.Heart.HideHeartRecoveryPopup();
     }

@@ -14,6 +14,10 @@ public sealed class Loading : Component
 
     public void Hide() => _loading.SetActive(false);
 
+    /// <summary>Shows the overlay whenever something is busy, but never beyond the end of the subscription.</summary>
+    public IDisposable Follow(ReadOnlyReactiveProperty<bool> isBusy) =>
+        Disposable.Combine(isBusy.Subscribe(_loading.SetActive), Disposable.Create(Hide));
+
     internal static Loading Build() => Kit.View<Loading>(view => Kit.Canvas(
         CanvasOrder.Busy,
         view._loading = Kit.Layer(Kit.Dimmer(), Kit.Icon("Icon/spinner", 112).As<Spinner>()).Hidden()));

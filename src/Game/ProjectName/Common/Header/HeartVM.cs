@@ -21,13 +21,18 @@ public sealed partial class HeartVM : VM<HeartModel>
     private Image _infiniteIcon = null!;
     private Label _timerText = null!;
     private HeartRecoveryPopup? _popup;
+    private bool _isAddBtnAllowed;
 
     public Observable<Unit> OnClickAddBtn => _addBtn.OnClick;
 
     private bool IsBelowCap => _prop.Count.CurrentValue < _prop.MaxHeartCount;
 
     /// <summary>Shows the "+" button while lives are missing or, when forced, in any case.</summary>
-    public void SetAddBtn(bool isShow, bool isForce) => _addBtn.SetActive(isShow && (isForce || IsBelowCap));
+    public void SetAddBtn(bool isShow, bool isForce)
+    {
+        _isAddBtnAllowed = isShow;
+        _addBtn.SetActive(isShow && (isForce || IsBelowCap));
+    }
 
     /// <summary>Opens the refill popup, or returns the open one.</summary>
     /// <param name="onShop">Runs when the player wants a life and lacks the coins.</param>
@@ -75,7 +80,7 @@ public sealed partial class HeartVM : VM<HeartModel>
         _countText.Text = $"{Math.Min(count, _prop.MaxDisplayCount)}";
         _countText.Color = count > _prop.MaxHeartCount ? OverflowCountColor : DefaultCountColor;
         _plusMarker.SetActive(count > _prop.MaxDisplayCount);
-        _addBtn.SetActive(IsBelowCap);
+        _addBtn.SetActive(_isAddBtnAllowed && IsBelowCap);
         _popup?.SetPopupDetails(count, _prop.HasRecoveryCoin(), _prop.IsUnlockShop);
         RefreshTimer();
     }

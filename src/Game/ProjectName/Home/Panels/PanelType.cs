@@ -1,5 +1,6 @@
 namespace ProjectName.Home.Panels;
 
+/// <summary>What can stand in home's strip of panels.</summary>
 public enum PanelType
 {
     Home = 0,

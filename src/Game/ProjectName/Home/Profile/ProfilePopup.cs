@@ -77,14 +77,23 @@ public sealed partial class ProfilePopup : BasePopup
     {
         _prop.SetIcon(id);
         _icons.ForEach(item => item.OnUpdateEquip(id));
-        _currentIcon.Sprite = KVResource.LoadSprite(SpritePath.ProfileIcon(id));
-        _frames.ForEach(item => item.SetUnderlay(_currentIcon.Sprite));
+        ChangeCurrentIcon();
     }
 
     private void ChangeFrame(int id)
     {
         _prop.SetFrame(id);
         _frames.ForEach(item => item.OnUpdateEquip(id));
-        _currentFrame.Sprite = KVResource.LoadSprite(SpritePath.ProfileFrame(id));
+        ChangeCurrentFrame();
     }
+
+    /// <summary>Shows the chosen icon in the portrait, and in every frame on offer.</summary>
+    private void ChangeCurrentIcon()
+    {
+        _currentIcon.Sprite = KVResource.LoadSprite(SpritePath.ProfileIcon(_prop.IconId));
+        _frames.ForEach(item => item.SetUnderlay(_currentIcon.Sprite));
+    }
+
+    private void ChangeCurrentFrame() =>
+        _currentFrame.Sprite = KVResource.LoadSprite(SpritePath.ProfileFrame(_prop.FrameId));
 }

@@ -25,7 +25,8 @@ public sealed class ShopScrollVM : VM<ShopModel>
     protected override void Bind()
     {
         _prop.OnRemoveData.Subscribe(data => _view.RemoveCell(data.ShopId)).AddTo(this);
-        _prop.IsLoading.Subscribe(SetBusy).AddTo(this);
+        GlobalUI.I.Loading.Follow(_prop.IsLoading).AddTo(this);
+        _prop.IsLoading.Subscribe(isBusy => _view.SetInput(!isBusy)).AddTo(this);
         _prop.RemainAdCount
             .Subscribe(count => _view.AdCoinCell?.SetRemainAdCount(count, _prop.GetAdShopResetRemainTime()))
             .AddTo(this);
@@ -35,31 +36,6 @@ public sealed class ShopScrollVM : VM<ShopModel>
     }
 
     protected override void SetEvent() => _view.OnClickBuy.Subscribe(Buy).AddTo(this);
-
-    protected override void OnDestroy()
-    {
-        // The overlay outlives the list, and nobody else would take it away.
-        if (_prop is { IsLoading.CurrentValue: true })
-        {
-            GlobalUI.Instance?.Loading.Hide();
-        }
-
-        base.OnDestroy();
-    }
-
-    private void SetBusy(bool isBusy)
-    {
-        if (isBusy)
-        {
-            GlobalUI.I.Loading.Show();
-        }
-        else
-        {
-            GlobalUI.I.Loading.Hide();
-        }
-
-        _view.SetInput(!isBusy);
-    }
 
     private void Buy(ShopData data)
     {
