@@ -1,5 +1,4 @@
 using Shared.Config;
-using Velmora.Engine.UI;
 
 namespace Velmora.Bench;
 

@@ -1,4 +1,3 @@
-using Velmora.Engine.Maths;
 using Velmora3DEngine.Board;
 using Velmora3DEngine.Core;
 using Velmora3DEngine.Logic;

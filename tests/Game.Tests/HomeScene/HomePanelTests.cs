@@ -1,4 +1,3 @@
-using System.Numerics;
 using ProjectName.Home;
 using ProjectName.Home.Panels;
 using Shared.Config;

@@ -1,9 +1,9 @@
 using System.Text.Json;
 using ProjectName.InGame.Boosters;
 using Shared.Service.OutGame;
-using static Velmora.Game.Tests.InGame.SmallStage;
 using Velmora.Engine.UI;
 using Velmora3DEngine.Core;
+using static Velmora.Game.Tests.InGame.SmallStage;
 
 namespace Velmora.Game.Tests.InGame;
 

@@ -1,6 +1,6 @@
 using Shared.Service.OutGame;
-using static Velmora.Game.Tests.InGame.SmallStage;
 using Velmora.Platform.Ads;
+using static Velmora.Game.Tests.InGame.SmallStage;
 
 namespace Velmora.Game.Tests.InGame;
 

@@ -1,5 +1,5 @@
-using static Velmora.Game.Tests.InGame.SmallStage;
 using Velmora.Engine.UI;
+using static Velmora.Game.Tests.InGame.SmallStage;
 
 namespace Velmora.Game.Tests.InGame;
 

@@ -4,11 +4,11 @@ using Shared.Core;
 using Shared.DebugMenu;
 using Shared.Service.OutGame;
 using Shared.UI;
-using static Velmora.Game.Tests.InGame.SmallStage;
 using Velmora.Engine.Rendering;
 using Velmora3DEngine.Board;
 using Velmora3DEngine.Core;
 using Velmora3DEngine.Data;
+using static Velmora.Game.Tests.InGame.SmallStage;
 
 namespace Velmora.Game.Tests.InGame;
 

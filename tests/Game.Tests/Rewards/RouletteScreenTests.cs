@@ -1,4 +1,3 @@
-using System.Numerics;
 using KV.Roulette;
 using ProjectName.Common;
 using Shared.Config;

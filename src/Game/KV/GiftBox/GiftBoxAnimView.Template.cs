@@ -1,4 +1,3 @@
-using System.Numerics;
 using Shared.OutGame.Item;
 using Velmora.Engine.UI;
 using Velmora.Engine.UI.Theme;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using KV.GiftBox;
 using Shared.Database.Game;
 using Shared.OutGame.Item;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using ProjectName.Common;
 using Shared.Audio;
 using Shared.MVVM;

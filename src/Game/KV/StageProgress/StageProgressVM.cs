@@ -1,4 +1,3 @@
-using System.Numerics;
 using ProjectName.Common;
 using Shared.MVVM;
 using Velmora.Engine.UI;

@@ -2,7 +2,6 @@ using KV.StartEffect;
 using ProjectName.Common;
 using ProjectName.InGame.Boosters;
 using ProjectName.InGame.Hud;
-using ProjectName.InGame.StageFail;
 using Shared.MVVM;
 using Shared.OutGame.Shop;
 using Shared.OutGame.Shop.Popup;

@@ -1,5 +1,3 @@
-using Velmora.Engine.Tweens;
-
 namespace Velmora3DEngine.Animation;
 
 /// <summary>How far along its way an arrow is, for the share of its time that has passed.</summary>

@@ -1,5 +1,4 @@
 using Velmora.Engine.Rendering;
-using Velmora.Engine.Tweens;
 
 namespace Velmora3DEngine.Arrow;
 

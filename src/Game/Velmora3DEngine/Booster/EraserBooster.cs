@@ -1,5 +1,4 @@
 using Shared.Service.Foundation;
-using Velmora.Engine.Tweens;
 using Velmora3DEngine.Arrow;
 using Velmora3DEngine.Core;
 using Velmora3DEngine.Define;

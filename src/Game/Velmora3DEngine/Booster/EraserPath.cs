@@ -1,4 +1,3 @@
-using Velmora.Engine.Tweens;
 using Velmora3DEngine.Geometry;
 
 namespace Velmora3DEngine.Booster;

@@ -1,4 +1,3 @@
-using Velmora.Engine.Tweens;
 using Velmora.Engine.UI;
 using Velmora.Engine.UI.Theme;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using KV.StageProgress;
 using ProjectName.Common;
 using Shared.Service.Foundation;

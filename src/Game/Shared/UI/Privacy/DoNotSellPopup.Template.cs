@@ -1,4 +1,3 @@
-using Velmora.Engine.UI;
 using Velmora.Engine.UI.Theme;
 
 namespace Shared.UI.Privacy;

@@ -1,6 +1,5 @@
 using Shared.Config;
 using Shared.Service.Analytics;
-using Shared.Service.Privacy;
 using Shared.UI.Popups;
 using Velmora.Engine.UI;
 

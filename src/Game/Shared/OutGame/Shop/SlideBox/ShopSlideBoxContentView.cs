@@ -1,4 +1,3 @@
-using System.Numerics;
 using Shared.OutGame.Item;
 using Shared.OutGame.Shop.Scroll;
 using Shared.UI.SlideBox;
