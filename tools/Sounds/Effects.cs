@@ -44,6 +44,16 @@ public static class Effects
             .Arpeggio([C4, E5, G5, C6], pitch => Mallet(pitch, 1.1), step: 0.012, at: 0.42, gain: 0.6)
             .Arpeggio([C6, E6, G6, C7], pitch => Bell(pitch, 0.8), step: 0.07, at: 0.48, gain: 0.25)),
 
+        ("hybrid_ingame_fail", new Sound(peak: 0.36)
+            .Arpeggio([G5, E5, C5, A4], pitch => Mallet(pitch, 0.3), step: 0.12)),
+
+        ("hybrid_ingame_next_stage", new Sound(peak: 0.34)
+            .Add(Whoosh(500, 2800, 0.3), gain: 0.5)
+            .Arpeggio([C5, G5, C6], pitch => Bell(pitch, 0.3), step: 0.07, at: 0.05)),
+
+        ("hybrid_ingame_go_home", new Sound(peak: 0.3)
+            .Arpeggio([E5, C5], pitch => Mallet(pitch, 0.25), step: 0.1)),
+
         ("se_arrow_fire/1", new Sound(peak: 0.32)
             .Add(Pop(G4, C6, 0.13))
             .Add(Whoosh(700, 2600, 0.24), gain: 0.9)),

@@ -21,11 +21,15 @@ public sealed class TutorialMovieView : Component
     private float _recoveryElapsed;
     private float _prepareElapsed;
 
+    /// <summary>The resource path of a gimmick's movie, in the older thickness or the current one.</summary>
+    public static string MoviePath(GimmickTutorialType type, bool isLegacy) =>
+        $"{MovieBasePath}{type}{(isLegacy ? "_legacy" : "")}";
+
     public void SetMovie(GimmickTutorialType type)
     {
         var isLegacy = type == GimmickTutorialType.Cornerless
             && ParameterService.I.GetBool("cornerless_use_legacy_thickness");
-        _currentClip = TutorialClips.Load($"{MovieBasePath}{type}{(isLegacy ? "_legacy" : "")}");
+        _currentClip = TutorialClips.Load(MoviePath(type, isLegacy));
         _recoveryElapsed = 0;
         SetActive(_currentClip is not null);
         if (_currentClip is not null)

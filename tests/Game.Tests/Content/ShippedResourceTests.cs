@@ -1,0 +1,66 @@
+using System.Reflection;
+using ProjectName.Common;
+using ProjectName.InGame.Tutorials;
+using Shared.Config;
+using Shared.Service.OutGame;
+using Shared.UI.Popups;
+using Shared.Utility;
+using Velmora.Content;
+using Velmora.Platform.Content;
+using Velmora3DEngine.Tutorial;
+
+namespace Velmora.Game.Tests.Content;
+
+/// <summary>Every template, picture, sound and movie that the code or the default content names is shipped.</summary>
+public sealed class ShippedResourceTests
+{
+    private const int ArrowSoundVariants = 3;
+
+    [Fact]
+    public void Every_template_builds_with_all_its_pictures()
+    {
+        using var run = new TestRuntime();
+        var paths = run.Runtime.Catalog.TemplatePaths.ToList();
+
+        Assert.All(paths, path => Assert.NotNull(Resources.LoadTemplate<Component>(path)!()));
+        Assert.Contains($"{ResourcesData.PopupPath}/{nameof(CommonPopup)}", paths);
+    }
+
+    [Fact]
+    public void Every_sound_effect_that_the_code_names_is_shipped()
+    {
+        using var run = new TestRuntime();
+        var names = typeof(SoundPath).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.Name.StartsWith("SE_", StringComparison.Ordinal))
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .Append(ResourcesData.SE_DEFAULT_BUTTON)
+            .SelectMany(name => name.EndsWith('/')
+                ? Enumerable.Range(1, ArrowSoundVariants).Select(variant => $"{name}{variant}")
+                : [name])
+            .Where(name => name != SoundPath.SE_ARROW_DEFAULT_NUMBER)
+            .ToList();
+
+        Assert.All(names, name => Assert.NotNull(KVResource.LoadAudioClip($"{ResourcesData.SE}/{name}")));
+    }
+
+    [Fact]
+    public void Every_picture_and_movie_that_the_default_content_names_is_shipped()
+    {
+        using var run = new TestRuntime();
+        var (game, _) = new MasterFolder(MasterPacker.DefaultFolder).Read();
+        var items = game.Reward.Values.Select(row => (row.ItemType, row.ItemId))
+            .Concat(game.LoginBonus.Values.Select(row => (row.ItemType, row.ItemId)))
+            .Concat(game.RouletteItem.Values.Select(row => (row.ItemType, row.ItemId)))
+            .Concat(game.ShopPackDetail.Values.Select(row => (row.ItemType, row.ItemId)))
+            .Select(item => ItemService.GetThumbPath(EnumConvertUtil.Str2ItemType(item.ItemType), item.ItemId))
+            .Where(path => path.Length > 0)
+            .Distinct();
+        var movies = game.GimmickTutorial.Values
+            .Select(row => (GimmickTutorialType)row.GimmickType)
+            .SelectMany(type => new[] { false, true }.Select(isLegacy => TutorialMovieView.MoviePath(type, isLegacy)))
+            .Where(path => !path.EndsWith("_legacy", StringComparison.Ordinal) || path.Contains("Cornerless"));
+
+        Assert.All(items, path => Assert.NotNull(KVResource.LoadSprite(path)));
+        Assert.All(movies, path => Assert.NotNull(TutorialClips.Load(path)));
+    }
+}
