@@ -7,6 +7,8 @@ using Shared.UI.Popups;
 using Shared.Utility;
 using Velmora.Content;
 using Velmora.Platform.Content;
+using Velmora3DEngine.Audio;
+using Velmora3DEngine.Define;
 using Velmora3DEngine.Tutorial;
 
 namespace Velmora.Game.Tests.Content;
@@ -14,8 +16,6 @@ namespace Velmora.Game.Tests.Content;
 /// <summary>Every template, picture, sound and movie that the code or the default content names is shipped.</summary>
 public sealed class ShippedResourceTests
 {
-    private const int ArrowSoundVariants = 3;
-
     [Fact]
     public void Every_template_builds_with_all_its_pictures()
     {
@@ -27,20 +27,25 @@ public sealed class ShippedResourceTests
     }
 
     [Fact]
-    public void Every_sound_effect_that_the_code_names_is_shipped()
+    public void Every_sound_effect_that_the_code_or_the_content_names_is_shipped()
     {
         using var run = new TestRuntime();
-        var names = typeof(SoundPath).GetFields(BindingFlags.Public | BindingFlags.Static)
+        var (game, _) = new MasterFolder(MasterPacker.DefaultFolder).Read();
+        var effects = typeof(SoundPath).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(field => field.Name.StartsWith("SE_", StringComparison.Ordinal))
             .Select(field => (string)field.GetRawConstantValue()!)
+            .Where(name => name.Length > 0 && !name.EndsWith('/') && name != SoundPath.SE_ARROW_DEFAULT_NUMBER)
             .Append(ResourcesData.SE_DEFAULT_BUTTON)
-            .SelectMany(name => name.EndsWith('/')
-                ? Enumerable.Range(1, ArrowSoundVariants).Select(variant => $"{name}{variant}")
-                : [name])
-            .Where(name => name != SoundPath.SE_ARROW_DEFAULT_NUMBER)
-            .ToList();
+            .Select(name => $"{ResourcesData.SE}/{name}");
+        var variants = new[]
+            {
+                (SoundPath.SE_ARROW_FIRE, Velmora3DConst.SE_PARAM_KEY_FIRE),
+                (SoundPath.SE_ARROW_BOUNCE, Velmora3DConst.SE_PARAM_KEY_BOUNCE),
+            }
+            .SelectMany(sound => new[] { 0, (int)game.Parameter.Find(sound.Item2)!.Number }
+                .Select(number => Velmora3DSEPlayer.ClipPath(sound.Item1, number)));
 
-        Assert.All(names, name => Assert.NotNull(KVResource.LoadAudioClip($"{ResourcesData.SE}/{name}")));
+        Assert.All(effects.Concat(variants), path => Assert.NotNull(KVResource.LoadAudioClip(path)));
     }
 
     [Fact]

@@ -50,10 +50,10 @@ public sealed class Velmora3DSEPlayer : IDisposable
     }
 
     /// <summary>The variant that a parameter numbers.</summary>
-    private static SoundClip? LoadSEClip(string folder, string parameterKey)
-    {
-        var number = ParameterService.I.GetInt(parameterKey);
-        var variant = number > 0 ? $"{number}" : SoundPath.SE_ARROW_DEFAULT_NUMBER;
-        return KVResource.LoadAudioClip($"{ResourcesData.SE}/{folder}{variant}");
-    }
+    private static SoundClip? LoadSEClip(string folder, string parameterKey) =>
+        KVResource.LoadAudioClip(ClipPath(folder, ParameterService.I.GetInt(parameterKey)));
+
+    /// <summary>The resource path of a numbered variant; a number that is not above 0 means the default one.</summary>
+    internal static string ClipPath(string folder, int number) =>
+        $"{ResourcesData.SE}/{folder}{(number > 0 ? $"{number}" : SoundPath.SE_ARROW_DEFAULT_NUMBER)}";
 }
