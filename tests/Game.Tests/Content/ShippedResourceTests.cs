@@ -1,5 +1,9 @@
 using System.Reflection;
+using KV.GiftBox;
 using ProjectName.Common;
+using ProjectName.Home;
+using ProjectName.Home.Profile;
+using ProjectName.InGame.Boosters;
 using ProjectName.InGame.Tutorials;
 using Shared.Config;
 using Shared.Service.OutGame;
@@ -46,6 +50,25 @@ public sealed class ShippedResourceTests
                 .Select(number => Velmora3DSEPlayer.ClipPath(sound.Item1, number)));
 
         Assert.All(effects.Concat(variants), path => Assert.NotNull(KVResource.LoadAudioClip(path)));
+    }
+
+    [Fact]
+    public void Every_picture_whose_path_the_code_builds_is_shipped()
+    {
+        using var run = new TestRuntime();
+        var profile = Enumerable.Range(1, ProfileModel.ICON_COUNT - 1).Select(SpritePath.ProfileIcon)
+            .Concat(Enumerable.Range(1, ProfileModel.FRAME_COUNT - 1).Select(SpritePath.ProfileFrame));
+        var boxes = Enum.GetValues<PresentBoxType>().SelectMany(type => new[]
+        {
+            GiftBoxUtil.GetSpriteNameClose(type),
+            GiftBoxUtil.GetSpriteNameOpenTop(type),
+            GiftBoxUtil.GetSpriteNameOpenBottom(type),
+        }).Select(name => $"Sprites/GiftBox/{name}");
+        var boosters = Enum.GetValues<BoosterType>().Where(type => type != BoosterType.None)
+            .Select(type => type.Icon);
+
+        Assert.All(profile.Concat(boxes), path => Assert.NotNull(KVResource.LoadSprite(path)));
+        Assert.All(boosters, Assert.NotNull);
     }
 
     [Fact]
