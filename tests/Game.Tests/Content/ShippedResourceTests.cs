@@ -5,6 +5,7 @@ using ProjectName.Home;
 using ProjectName.Home.Profile;
 using ProjectName.InGame.Boosters;
 using ProjectName.InGame.Tutorials;
+using SampleGameEngine;
 using Shared.Config;
 using Shared.Service.OutGame;
 using Shared.UI.Popups;
@@ -64,10 +65,12 @@ public sealed class ShippedResourceTests
             GiftBoxUtil.GetSpriteNameOpenTop(type),
             GiftBoxUtil.GetSpriteNameOpenBottom(type),
         }).Select(name => $"Sprites/GiftBox/{name}");
+        var banks = new[] { 0, 5, 10 }
+            .Select(coins => $"Sprites/{new PiggyBankData(coins, 5, 10, "", "", 0).SpritePath}");
         var boosters = Enum.GetValues<BoosterType>().Where(type => type != BoosterType.None)
             .Select(type => type.Icon);
 
-        Assert.All(profile.Concat(boxes), path => Assert.NotNull(KVResource.LoadSprite(path)));
+        Assert.All(profile.Concat(boxes).Concat(banks), path => Assert.NotNull(KVResource.LoadSprite(path)));
         Assert.All(boosters, Assert.NotNull);
     }
 
