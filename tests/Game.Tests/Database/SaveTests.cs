@@ -121,6 +121,27 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_table_that_cannot_be_widened_is_reported_once_and_the_start_goes_on()
+    {
+        using var run = new TestDatabase();
+        run.ExecuteSql("""
+            DROP TABLE player_heart;
+            CREATE TABLE player_heart ( id INTEGER PRIMARY KEY NOT NULL, infinite_date TEXT NOT NULL DEFAULT 0 );
+            INSERT INTO player_heart VALUES (1, '2026-3-10 9:00:00');
+            """);
+
+        run.Restart();
+        List<string> told = [];
+        using var listening = DBModel.I.OnSaveFailed.Subscribe(told.Add);
+
+        Assert.Contains("could not be saved", Assert.Single(told));
+        Assert.Contains("duplicate column", Assert.Single(run.LoggedErrors));
+        Assert.NotEqual(SQLiteHelper.Define.SQLITE_OK, Player.PlayerHeart.SaveAll());
+        Player.PlayerWallet.Value.Coin = 3;
+        Assert.Equal(SQLiteHelper.Define.SQLITE_OK, Player.PlayerWallet.SaveAll());
+    }
+
+    [Fact]
     public void A_save_before_the_database_is_loaded_cannot_overwrite_it()
     {
         using var run = new TestRuntime();
