@@ -124,6 +124,8 @@ public sealed class SaveTests
     public void A_table_that_cannot_be_widened_is_reported_once_and_the_start_goes_on()
     {
         using var run = new TestDatabase();
+
+        // The stored second column bears the name of a later one, so appending the missing columns clashes.
         run.ExecuteSql("""
             DROP TABLE player_heart;
             CREATE TABLE player_heart ( id INTEGER PRIMARY KEY NOT NULL, infinite_date TEXT NOT NULL DEFAULT 0 );
