@@ -83,12 +83,7 @@ public sealed class SaveTests
     public void An_older_table_gains_its_columns_and_a_newer_one_keeps_its_own()
     {
         using var run = new TestDatabase();
-        run.ExecuteSql("""
-            DROP TABLE player_heart;
-            CREATE TABLE player_heart ( id INTEGER PRIMARY KEY NOT NULL, recovery_date TEXT NOT NULL DEFAULT 0 );
-            INSERT INTO player_heart VALUES (1, '2026-3-10 9:00:00');
-            ALTER TABLE player_wallet ADD COLUMN gem INTEGER NOT NULL DEFAULT 4;
-            """);
+        run.ExecuteSql(OlderHeartTable("recovery_date") + "ALTER TABLE player_wallet ADD COLUMN gem INTEGER NOT NULL DEFAULT 4;");
 
         run.Restart();
         Player.PlayerWallet.Value.Coin = 3;
@@ -126,11 +121,7 @@ public sealed class SaveTests
         using var run = new TestDatabase();
 
         // The stored second column bears the name of a later one, so appending the missing columns clashes.
-        run.ExecuteSql("""
-            DROP TABLE player_heart;
-            CREATE TABLE player_heart ( id INTEGER PRIMARY KEY NOT NULL, infinite_date TEXT NOT NULL DEFAULT 0 );
-            INSERT INTO player_heart VALUES (1, '2026-3-10 9:00:00');
-            """);
+        run.ExecuteSql(OlderHeartTable("infinite_date"));
 
         run.Restart();
         List<string> told = [];
@@ -157,4 +148,11 @@ public sealed class SaveTests
 
         Assert.Equal(userId, PlayerService.I.UserId);
     }
+
+    /// <summary>A lives table of an older build, with one column besides the id.</summary>
+    private static string OlderHeartTable(string column) => $"""
+        DROP TABLE player_heart;
+        CREATE TABLE player_heart ( id INTEGER PRIMARY KEY NOT NULL, {column} TEXT NOT NULL DEFAULT 0 );
+        INSERT INTO player_heart VALUES (1, '2026-3-10 9:00:00');
+        """;
 }
