@@ -83,12 +83,7 @@ public sealed class SaveTests
     public void An_older_table_gains_its_columns_and_a_newer_one_keeps_its_own()
     {
         using var run = new TestDatabase();
-        run.ExecuteSql("""
-            DROP TABLE player_heart;
-            CREATE TABLE player_heart ( id INTEGER PRIMARY KEY NOT NULL, recovery_date TEXT NOT NULL DEFAULT 0 );
-            INSERT INTO player_heart VALUES (1, '2026-3-10 9:00:00');
-            ALTER TABLE player_wallet ADD COLUMN gem INTEGER NOT NULL DEFAULT 4;
-            """);
+        run.ExecuteSql(OlderHeartTable("recovery_date") + "ALTER TABLE player_wallet ADD COLUMN gem INTEGER NOT NULL DEFAULT 4;");
 
         run.Restart();
         Player.PlayerWallet.Value.Coin = 3;
@@ -121,6 +116,25 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_table_that_cannot_be_widened_is_reported_once_and_the_start_goes_on()
+    {
+        using var run = new TestDatabase();
+
+        // The stored second column bears the name of a later one, so appending the missing columns clashes.
+        run.ExecuteSql(OlderHeartTable("infinite_date"));
+
+        run.Restart();
+        List<string> told = [];
+        using var listening = DBModel.I.OnSaveFailed.Subscribe(told.Add);
+
+        Assert.Contains("could not be saved", Assert.Single(told));
+        Assert.Contains("duplicate column", Assert.Single(run.LoggedErrors));
+        Assert.NotEqual(SQLiteHelper.Define.SQLITE_OK, Player.PlayerHeart.SaveAll());
+        Player.PlayerWallet.Value.Coin = 3;
+        Assert.Equal(SQLiteHelper.Define.SQLITE_OK, Player.PlayerWallet.SaveAll());
+    }
+
+    [Fact]
     public void A_save_before_the_database_is_loaded_cannot_overwrite_it()
     {
         using var run = new TestRuntime();
@@ -134,4 +148,11 @@ public sealed class SaveTests
 
         Assert.Equal(userId, PlayerService.I.UserId);
     }
+
+    /// <summary>A lives table of an older build, with one column besides the id.</summary>
+    private static string OlderHeartTable(string column) => $"""
+        DROP TABLE player_heart;
+        CREATE TABLE player_heart ( id INTEGER PRIMARY KEY NOT NULL, {column} TEXT NOT NULL DEFAULT 0 );
+        INSERT INTO player_heart VALUES (1, '2026-3-10 9:00:00');
+        """;
 }

@@ -1,8 +1,10 @@
 using System.Globalization;
 using KV.Skin;
 using Shared.Database.Game;
+using Shared.OutGame.Shop;
 using Shared.Service.InGame;
 using Shared.Service.OutGame;
+using Shared.Service.OutGame.Shop;
 
 namespace Velmora.Game.Tests.Economy;
 
@@ -139,6 +141,27 @@ public sealed class MetaFeatureTests
         cell.SetCanUnlock(coins);
 
         Assert.Equal((text, canUnlock), (cell.BtnText.CurrentValue, heard));
+    }
+
+    [Theory]
+    [InlineData(null, 0, true)]
+    [InlineData("player_skin", 500, false)]
+    [InlineData("player_wallet", 500, false)]
+    public void A_skin_and_the_coins_it_costs_are_stored_together(string? broken, int coins, bool isOwned)
+    {
+        using var run = new EconomyRun();
+        run.SetRows(new SkinDTO { SkinId = 2, CostType = "Coin", CostCount = 500, UnlockLevel = 1 });
+        WalletService.I.AddCoin(500);
+        using var skins = new SkinModel(stageTotalCount: 1, new ShopModel(BuyRouteType.Home), SkinType.Piece);
+        if (broken is not null)
+        {
+            run.FailWrites(broken);
+        }
+
+        skins.Unlock(skins.GetCell(2)!, onSuccess: null);
+        run.Restart();
+
+        Assert.Equal((coins, isOwned), (EconomyRun.Coins, SkinService.I.IsUnlock(2)));
     }
 
     private static RouletteItemDTO Prize(int id, int weight, bool isSuper = false) =>

@@ -77,12 +77,20 @@ public sealed class HeaderTests
     }
 
     [Theory]
-    [InlineData(0, 3, 250)]
-    [InlineData(1, 5, 50)]
-    public void A_coin_refill_is_paid_once_for_a_double_click(int buysAll, int lives, int coins)
+    [InlineData(0, null, 3, 250)]
+    [InlineData(1, null, 5, 50)]
+    [InlineData(1, "player_heart", 2, 350)]
+    [InlineData(1, "player_wallet", 2, 350)]
+    public void A_coin_refill_is_paid_once_for_a_double_click_and_stored_with_its_lives(
+        int buysAll, string? broken, int lives, int coins)
     {
         using var game = Start(coins: 350, ("heart_recovery_by_coin_full", buysAll));
         Hearts.RemoveHeart(3);
+        if (broken is not null)
+        {
+            game.FailWrites(broken);
+        }
+
         var popup = Header.Heart.ShowHeartRecoveryPopup(onShop: null, isCloseAtShop: false);
         Assert.Same(popup, Header.Heart.ShowHeartRecoveryPopup(onShop: null, isCloseAtShop: false));
 

@@ -314,21 +314,27 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void The_restore_walk_goes_on_past_a_consumable_without_a_receipt()
+    public void A_consumable_without_a_receipt_ends_in_1104_and_leaves_the_restore_path_open()
     {
         using var run = new PurchaseRun();
         run.Store.Ledger.TryPut(new LedgerEntry("stray", "coins", 0, LedgerState.Unconfirmed));
-        run.Store.Ledger.TryPut(new LedgerEntry("owned", "no_ads", 0, LedgerState.Owned));
+        run.Outcomes.Store.Payment = PaymentOutcome.Deferred;
+        run.Buy(Gems);
         run.Outcomes.Store.Offline = true;
         run.Restart();
         run.Outcomes.Store.Offline = false;
 
         run.Restore();
-        run.Restore();
-
-        Assert.Equal([1104, Success], run.Answers);
+        Assert.Equal([Success, 1104], run.Answers);
         Assert.Equal((1, "103"), (run.StoredGrants, run.StoredReceipts));
-        Assert.Equal("owned", Assert.Single(run.Store.Ledger.Entries).TransactionId);
+
+        // A payment that goes through later in the same run is not turned away as if the walk still ran.
+        run.Outcomes.Store.DeferredSeconds = 5f;
+        run.Buy(Coins);
+        run.Run(6f);
+        Assert.Equal([Success, 1104, Success], run.Answers);
+        Assert.Equal((2, "103,103"), (run.StoredGrants, run.StoredReceipts));
+        Assert.Empty(run.Store.Ledger.Entries);
     }
 
     [Fact]
