@@ -5,12 +5,12 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 folder=$(realpath -m "${1:-$(mktemp -d -t velmora-album-XXXX)}")
-rm -rf "${folder:?}"/{portrait,small,wide,double}
+rm -rf "${folder:?}"/{portrait,small,wide,double,tall}
 dotnet build -c Release tests/Game.Tests >/dev/null
 VELMORA_ALBUM="$folder" dotnet test -c Release --no-build tests/Game.Tests --filter 'FullyQualifiedName~Look.AlbumTests'
 
 # Each picture is made small first: the pictures at twice the scale would not all fit in memory at once.
-for shape in portrait small wide double; do
+for shape in portrait small wide double tall; do
     rm -rf "$folder/thumbs" && mkdir -p "$folder/thumbs"
     for picture in "$folder/$shape"/*.png; do
         convert "$picture" -resize '360x640>' "$folder/thumbs/$(basename "$picture")"

@@ -15,6 +15,7 @@ internal sealed class Album(string folder)
         ("small", new(480, 640)),
         ("wide", new(1600, 900)),
         ("double", new(1280, 2272)),
+        ("tall", new(500, 1100)),
     ];
 
     public static string? Folder => Environment.GetEnvironmentVariable(FolderVariable);

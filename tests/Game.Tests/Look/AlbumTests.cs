@@ -11,9 +11,11 @@ using Shared.OutGame.Item;
 using Shared.OutGame.Shop;
 using Shared.OutGame.Shop.Popup;
 using Shared.Service.Ad;
+using Shared.Service.Foundation;
 using Shared.Service.InGame;
 using Shared.Service.OutGame;
 using Shared.Service.OutGame.Shop;
+using Shared.Service.Review;
 using Shared.UI;
 using Shared.UI.Options;
 using Shared.UI.Popups;
@@ -21,6 +23,7 @@ using Shared.UI.Privacy;
 using Shared.UI.Review;
 using UISample;
 using Velmora.Game.Tests.InGame;
+using Velmora.Platform.Consent;
 using Velmora3DEngine.Define;
 using static KV.StageProgress.StageProgressCellType;
 
@@ -45,6 +48,7 @@ public sealed class AlbumTests
         ["entry"] = Entry,
         ["shop"] = Shop,
         ["tools"] = Tools,
+        ["widest"] = Widest,
     };
 
     public static TheoryData<string> SectionNames => [.. Sections.Keys];
@@ -144,6 +148,13 @@ public sealed class AlbumTests
             game.BeginStage();
             game.Run(1f);
             album.Take(game, "25-spotlight");
+        }
+
+        using (var game = SmallStage.Start(stage: row => row.GimmicksJson = """[{"cell":"1,3,0:-z","type":"pause"}]"""))
+        {
+            game.Until(() => game.Shows("Pause Spot"));
+            game.Run(1.5f);
+            album.Take(game, "26-gimmick-tutorial");
         }
     }
 
@@ -311,13 +322,37 @@ public sealed class AlbumTests
         game.Until(() => game.Store.Checkout.CurrentValue is not null);
         game.Run(1f);
         album.Take(game, "72-purchase-sheet");
-        game.Store.Cancel();
+        game.Store.Buy();
+        game.Until(() => game.Shows("Purchase Successful"));
+        game.Run(1f);
+        album.Take(game, "73-purchase-done");
         GlobalUI.I.Popup.RemoveAll();
         game.Run(1f);
 
         AdService.I.ShowRewardVideoAd(RewardVideoAdType.None, null, null);
         game.Run(1f);
-        album.Take(game, "73-test-ad");
+        album.Take(game, "74-test-ad");
+        game.Ads.Close();
+        game.Run(1f);
+
+        game.Ads.ShowDebugger();
+        game.Run(1f);
+        album.Take(game, "75-ad-status");
+        game.Tap("Done");
+
+        var review = ReviewService.I.ShowNativeReviewPopup();
+        game.Run(1f);
+        album.Take(game, "76-review-dialog");
+        game.Tap("Not now");
+        game.Await(review);
+
+        var consent = game.Runtime.Get<IConsentForm>();
+        game.Await(consent.Update(isUnderAgeOfConsent: false));
+        var shown = consent.ShowIfRequired();
+        game.Run(1f);
+        album.Take(game, "77-consent-form");
+        game.Tap("Consent");
+        game.Await(shown);
     }
 
     private static void Tools(Album album)
@@ -345,6 +380,21 @@ public sealed class AlbumTests
             run.Run(0.5f);
             album.Take(run, $"82-{scene}");
         }
+    }
+
+    /// <summary>The widest texts a player can come to: many coins, days of unlimited lives and a long name.</summary>
+    private static void Widest(Album album)
+    {
+        using var game = TestGame.StartAtHome(
+            coins: 88_888_888, arrange: _ => ProfileService.I.SetData("WWWWWWWWWW", 1, 1));
+        HeartService.I.AddInfiniteHeart(99 * 3600);
+        game.Run(1.5f);
+        album.Take(game, "90-widest-header");
+        Popup(game, album, "91-widest-profile", () =>
+        {
+            game.Tap("Profile");
+            return game;
+        });
     }
 
     /// <summary>Opens a popup, waits until it stands still, pictures it and takes it away again.</summary>
