@@ -106,7 +106,7 @@ public sealed class AlbumTests
 
     private static void Stage(Album album)
     {
-        using (var game = TestGame.Start(stage: 24, coins: 1250))
+        using (var game = TestGame.Start(stage: 12, coins: 1250))
         {
             game.BeginStage();
             game.Run(1f);
@@ -198,6 +198,20 @@ public sealed class AlbumTests
             game.Tap("Home");
             game.Run(1f);
             album.Take(game, "36-lose-a-life");
+        }
+
+        using (var game = TestGame.Start(stage: 12, coins: 1250))
+        {
+            game.LoseAllHearts();
+            game.Run(1.5f);
+            album.Take(game, "37-fail-on-a-shipped-stage");
+        }
+
+        using (var game = TestGame.Start(stage: 12, coins: 1250))
+        {
+            game.ClearStage();
+            game.Reach("Next");
+            album.Take(game, "38-clear-of-a-shipped-stage");
         }
     }
 
