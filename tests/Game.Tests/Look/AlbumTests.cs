@@ -280,6 +280,22 @@ public sealed class AlbumTests
         game.Tap("Backgrounds");
         game.Run(0.5f);
         album.Take(game, "56-backgrounds");
+        game.Tap("Arrows");
+        game.Tap("Skin 2");
+        game.Run(1f);
+        album.Take(game, "57-skin-bought");
+        game.Tap("OK");
+        game.Run(0.6f);
+        album.Take(game, "58-skin-equipped");
+        game.WaitForPopupsToClose();
+        game.Run(1f);
+
+        game.OpenPanel(PanelType.Home);
+        game.Tap("Play");
+        game.WaitForScene(GlobalSceneName.InGame);
+        game.BeginStage();
+        game.Run(1f);
+        album.Take(game, "59-stage-in-the-new-skin");
     }
 
     /// <summary>Arrives home with a login bonus, a roulette spin and an offer due.</summary>
