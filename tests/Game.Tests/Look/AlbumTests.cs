@@ -392,9 +392,18 @@ public sealed class AlbumTests
             game.Tap("Developer menu");
             game.Run(0.5f);
             album.Take(game, "80-developer-menu");
-            game.Tap("アイテム");
-            game.Run(0.5f);
-            album.Take(game, "81-developer-page");
+            string[] pages =
+            [
+                "インゲーム", "アイテム", "時刻設定", "広告", "マスタ", "エラーテスト",
+                "課金", "設定", "ログインボーナス", "ミッション", "スキン", "チュートリアル",
+            ];
+            for (var page = 0; page < pages.Length; page++)
+            {
+                game.Tap(pages[page]);
+                game.Run(0.5f);
+                album.Take(game, $"81-developer-page-{page + 1:00}");
+                game.Tap("Close");
+            }
         }
 
         foreach (var scene in (string[])[
