@@ -1,6 +1,7 @@
 using KV.LoginBonus;
 using KV.Roulette;
 using KV.StageProgress;
+using ProjectName.Common.FlyIn;
 using ProjectName.Home;
 using ProjectName.Home.Panels;
 using ProjectName.InGame.StageClear;
@@ -22,6 +23,7 @@ using Shared.UI.Popups;
 using Shared.UI.Privacy;
 using Shared.UI.Review;
 using UISample;
+using Velmora.Engine.UI;
 using Velmora.Game.Tests.InGame;
 using Velmora.Platform.Consent;
 using Velmora3DEngine.Define;
@@ -77,7 +79,8 @@ public sealed class AlbumTests
         Popup(game, album, "06-privacy-do-not-sell", () => GlobalUI.I.PrivacySetting.Open<DoNotSellPopup>());
         Popup(game, album, "07-privacy-delete", () => GlobalUI.I.PrivacySetting.Open<AccountDeletePopup>());
         Popup(game, album, "08-settings", () => GlobalUI.I.Popup.Open<SettingPopup>(p => p.Init(isInGame: true, "")));
-        Popup(game, album, "09-review", () => GlobalUI.I.Popup.Open<ReviewPopup>(p => p.Init(() => Task.CompletedTask)));
+        Popup(game, album, "09-review", () => GlobalUI.I.Popup.Open<ReviewPopup>(
+            p => p.Init(() => Task.CompletedTask)));
         Popup(game, album, "10-feedback", () => GlobalUI.I.Popup.Open<FeedbackRequestPopup>());
         Popup(game, album, "11-common", () => GlobalUI.I.Popup.Open<CommonPopup>(
             p => p.Init("Leave the stage?", "The hearts you lost stay lost.", "Leave", "Stay")));
@@ -90,7 +93,8 @@ public sealed class AlbumTests
         Messages.Publish(new ItemReceiveMessage(items));
         game.Run(1f);
         album.Take(game, "13-item-receive");
-        game.Run(0.8f);
+        game.Until(() => game.Find<ItemAddEffect>()?.Owner.GetInChildren<Image>().Any(copy => copy.IsEnabled) == true);
+        game.Run(0.6f);
         album.Take(game, "14-coin-fly-in");
         game.WaitForPopupsToClose();
 
@@ -257,21 +261,9 @@ public sealed class AlbumTests
                 ("roulette_is_show_btn_at_home", 1),
             ]);
         album.Take(game, "50-home");
-        Popup(game, album, "51-piggy-bank", () =>
-        {
-            game.Tap("Piggy bank");
-            return game;
-        });
-        Popup(game, album, "52-profile", () =>
-        {
-            game.Tap("Profile");
-            return game;
-        });
-        Popup(game, album, "53-settings-at-home", () =>
-        {
-            game.Tap("Settings");
-            return game;
-        });
+        Popup(game, album, "51-piggy-bank", () => game.Tap("Piggy bank"));
+        Popup(game, album, "52-profile", () => game.Tap("Profile"));
+        Popup(game, album, "53-settings-at-home", () => game.Tap("Settings"));
         game.OpenPanel(PanelType.Shop);
         album.Take(game, "54-shop-panel");
         game.OpenPanel(PanelType.Skin);
@@ -315,7 +307,13 @@ public sealed class AlbumTests
             arrange: run =>
             {
                 run.SetRows(new RouletteDTO { NextClearCount = 1 });
-                run.SetRows(new AppealDTO { AppealId = 1, AppealType = "Shop", AppealContentId = 1, EndStageLevel = 99 });
+                run.SetRows(new AppealDTO
+                {
+                    AppealId = 1,
+                    AppealType = "Shop",
+                    AppealContentId = 1,
+                    EndStageLevel = 99,
+                });
                 RouletteService.I.AddChargeCount(1);
             });
         Messages.Publish<ISceneContext>(new HomeSceneContext(IsClearStage: true));
@@ -342,13 +340,15 @@ public sealed class AlbumTests
         shop.Init(model);
         Popup(game, album, "70-shop-list", () => GlobalUI.I.Popup.Open<ShopPopup>(
             popup => popup.Init(model, ShopOpenRouteType.BoosterBuyPopup, BuyRouteType.BoosterBuyPopup)));
-        foreach (var offer in (ItemType[])[ItemType.Pack_Starter, ItemType.Pack_Special, ItemType.Pack_Summer, ItemType.Pack_NoAds])
+        ItemType[] offers = [ItemType.Pack_Starter, ItemType.Pack_Special, ItemType.Pack_Summer, ItemType.Pack_NoAds];
+        foreach (var offer in offers)
         {
-            Popup(game, album, $"71-offer-{offer}", () => shop.ShowItemPopup(model.GetShopData(offer), onSuccess: null)!);
+            Popup(game, album, $"71-offer-{offer}", () => shop.ShowItemPopup(model.GetShopData(offer), null));
         }
 
-        shop.ShowItemPopup(model.GetShopData(ItemType.Pack_Starter), onSuccess: null)!.OnClickBuy.Subscribe(_ => { });
-        game.Tap(model.GetShopData(ItemType.Pack_Starter)!.PriceText);
+        var starter = model.GetShopData(ItemType.Pack_Starter)!;
+        shop.ShowItemPopup(starter, onSuccess: null);
+        game.Tap(starter.PriceText);
         game.Until(() => game.Store.Checkout.CurrentValue is not null);
         game.Run(1f);
         album.Take(game, "72-purchase-sheet");
@@ -429,15 +429,11 @@ public sealed class AlbumTests
         HeartService.I.AddInfiniteHeart(99 * 3600);
         game.Run(1.5f);
         album.Take(game, "90-widest-header");
-        Popup(game, album, "91-widest-profile", () =>
-        {
-            game.Tap("Profile");
-            return game;
-        });
+        Popup(game, album, "91-widest-profile", () => game.Tap("Profile"));
     }
 
     /// <summary>Opens a popup, waits until it stands still, pictures it and takes it away again.</summary>
-    private static void Popup(TestGame game, Album album, string name, Func<object> open)
+    private static void Popup(TestGame game, Album album, string name, Action open)
     {
         open();
         game.Run(1f);
