@@ -4,7 +4,7 @@ namespace Velmora.Bench;
 
 /// <summary>
 /// Measures every figure that has a budget and prints each beside its limit. The reference of a ratio is measured in
-/// the same run, just before the figure itself.
+/// the same run, next to the figure itself.
 /// </summary>
 internal static class BudgetReport
 {
@@ -23,7 +23,7 @@ internal static class BudgetReport
     private const double FrameMs = 16;
     private const double RestingBytes = 100;
     private const int MostDrawCalls = 12;
-    private const int Starts = 5;
+    private const int StartCount = 5;
     private const int ClearingRuns = 5;
     private const int FewStages = 20;
     private const int ManyStages = 200;
@@ -99,175 +99,103 @@ internal static class BudgetReport
         yield return Figure.Ratio("tap and refresh, 8 times the cells", large, 16, small, "ms", "the one above");
     }
 
-    private static double Tap(int side)
-    {
-        var taps = new TapBenchmarks { Side = side };
-        taps.LayArrows();
-        return Sampler.MedianMs(() => taps.TapAndRefresh());
-    }
+    private static double Tap(int side) => Measure(
+        new TapBenchmarks { Side = side }, taps => taps.LayArrows(), _ => { }, taps => Ms(() => taps.TapAndRefresh()));
 
-    private static IEnumerable<Figure> Save()
-    {
-        var save = new SaveBenchmarks();
-        save.Open();
-        try
-        {
-            var library = Sampler.MedianMs(save.TwoCyclesOnTheLibrary, callsPerRound: 5);
-            var row = Sampler.MedianMs(() => save.SaveOneRow(), callsPerRound: 5);
-            yield return Figure.Ratio("single-row save", row, 1.5, library, "ms", "two cycles on the library");
-        }
-        finally
-        {
-            save.Close();
-        }
+    private static IEnumerable<Figure> Save() =>
+    [
+        .. Measure<SaveBenchmarks, Figure[]>(new(), save => save.Open(), save => save.Close(), save =>
+        [
+            Figure.Ratio(
+                "single-row save", Ms(() => save.SaveOneRow()), 1.5, Ms(save.TwoCyclesOnTheLibrary), "ms",
+                "two cycles on the library"),
+        ]),
+        .. Measure<DatabaseBenchmarks, Figure[]>(new(), data => data.Open(), data => data.Close(), database =>
+        [
+            new("create and load all player tables", Ms(database.CreateAndLoadPlayerTables), 200, "ms"),
+            new("parameter look-up, allocated", Bytes(() => database.LookUpParameter()), 0, "B"),
+            new("enum parameter look-up, allocated", Bytes(() => database.LookUpEnumParameter()), 0, "B"),
+            new("word look-up, allocated", Bytes(() => database.LookUpWord()), 0, "B"),
+        ]),
+    ];
 
-        var database = new DatabaseBenchmarks();
-        database.Open();
-        try
-        {
-            var tables = Sampler.MedianMs(database.CreateAndLoadPlayerTables);
-            yield return new("create and load all player tables", tables, 200, "ms");
-            yield return new("parameter look-up, allocated", Bytes(() => database.LookUpParameter()), 0, "B");
-            yield return new("enum parameter look-up, allocated", Bytes(() => database.LookUpEnumParameter()), 0, "B");
-            yield return new("word look-up, allocated", Bytes(() => database.LookUpWord()), 0, "B");
-        }
-        finally
-        {
-            database.Close();
-        }
-    }
+    private static IEnumerable<Figure> Board() =>
+    [
+        .. Measure<BoardBenchmarks, Figure[]>(new(), board => board.ShowBoard(), board => board.Close(), board =>
+        [
+            new("board 14 × 14 × 14: build", Ms(() => board.Build()), 100, "ms"),
+            new("board: draw calls at rest", board.AtRest(), MostDrawCalls, ""),
+            new("board: draw calls turning", board.Turning(), MostDrawCalls, ""),
+            new("board: allocated a frame at rest", Bytes(() => board.AtRest()), RestingBytes, "B"),
+            new("board: allocated a frame turning", Bytes(() => board.Turning()), RestingBytes, "B"),
+        ]),
+        .. Measure<BoardBenchmarks, Figure[]>(new(), flight => flight.FireArrows(), flight => flight.Close(), flight =>
+        [
+            new("board: allocated a frame, five arrows in flight", Bytes(() => flight.FiveInFlight()), 8192, "B"),
+        ]),
+    ];
 
-    private static IEnumerable<Figure> Board()
-    {
-        var board = new BoardBenchmarks();
-        board.ShowBoard();
-        try
-        {
-            yield return new("board 14 × 14 × 14: build", Sampler.MedianMs(() => board.Build()), 100, "ms");
-            yield return new("board: draw calls at rest", board.AtRest(), MostDrawCalls, "");
-            yield return new("board: draw calls turning", board.Turning(), MostDrawCalls, "");
-            yield return new("board: allocated a frame at rest", Bytes(() => board.AtRest()), RestingBytes, "B");
-            yield return new("board: allocated a frame turning", Bytes(() => board.Turning()), RestingBytes, "B");
-        }
-        finally
-        {
-            board.Close();
-        }
+    private static IEnumerable<Figure> StartUp() => Measure<StartUpBenchmarks, Figure[]>(
+        new(), start => start.MakeReturningPlayer(), start => start.DeletePlayer(), start =>
+        [
+            Figure.Ratio(
+                "second start, until the stage takes input", Starts(start.SecondStart, start), 2.5,
+                Starts(start.BareWindow, start), "ms", "bare window"),
+            new("minimised, share of one core", 100 * start.MinimisedShareOfCore(), 2, "%"),
+        ]);
 
-        var flight = new BoardBenchmarks();
-        flight.FireArrows();
-        try
+    /// <summary>The median of a few starts, each until the game is ready, in processes of their own.</summary>
+    private static double Starts(Action run, StartUpBenchmarks start) => Sampler.Median(Enumerable.Range(0, StartCount)
+        .Select(_ =>
         {
-            var bytes = Bytes(() => flight.FiveInFlight());
-            yield return new("board: allocated a frame, five arrows in flight", bytes, 8 * 1024, "B");
-        }
-        finally
-        {
-            flight.Close();
-        }
-    }
-
-    private static IEnumerable<Figure> StartUp()
-    {
-        var start = new StartUpBenchmarks();
-        start.MakeReturningPlayer();
-        try
-        {
-            var bare = Sampler.Median(Enumerable.Range(0, Starts).Select(_ => Time(start.BareWindow, start)));
-            var second = Sampler.Median(Enumerable.Range(0, Starts).Select(_ => Time(start.SecondStart, start)));
-            var name = "second start, until the stage takes input";
-            yield return Figure.Ratio(name, second, 2.5, bare, "ms", "bare window");
-            yield return new("minimised, share of one core", 100 * start.MinimisedShareOfCore(), 2, "%");
-        }
-        finally
-        {
-            start.DeletePlayer();
-        }
-    }
-
-    private static double Time(Action run, StartUpBenchmarks start)
-    {
-        var begun = Stopwatch.GetTimestamp();
-        run();
-        var time = Stopwatch.GetElapsedTime(begun).TotalMilliseconds;
-        start.WaitForExit();
-        return time;
-    }
+            var begun = Stopwatch.GetTimestamp();
+            run();
+            var time = Stopwatch.GetElapsedTime(begun).TotalMilliseconds;
+            start.WaitForExit();
+            return time;
+        }));
 
     private static IEnumerable<Figure> StageFrame()
     {
-        var reference = new FrameBenchmarks();
-        reference.ShowTrianglesAlone();
-        double alone;
-        try
-        {
-            alone = Sampler.MedianMs(reference.StaticBuffer, callsPerRound: 5);
-        }
-        finally
-        {
-            reference.Close();
-        }
-
-        var stage = new FrameBenchmarks();
-        stage.ShowStage();
-        try
-        {
-            var turning = Sampler.MedianMs(stage.Turning, callsPerRound: 5);
-            yield return Figure.Ratio("largest stage turning, with HUD", turning, 1.5, alone, "ms", "static buffer");
-            var work = Sampler.MedianMs(() => stage.GameWork(), callsPerRound: 5);
-            yield return new("largest stage turning: the game's own work", work, 1, "ms");
-            yield return new("largest stage: allocated a frame at rest", Bytes(stage.AtRest), RestingBytes, "B");
-        }
-        finally
-        {
-            stage.Close();
-        }
+        var alone = Measure<FrameBenchmarks, double>(
+            new(), frame => frame.ShowTrianglesAlone(), frame => frame.Close(), frame => Ms(frame.StaticBuffer));
+        return Measure<FrameBenchmarks, Figure[]>(new(), stage => stage.ShowStage(), stage => stage.Close(), stage =>
+        [
+            Figure.Ratio("largest stage turning, with HUD", Ms(stage.Turning), 1.5, alone, "ms", "static buffer"),
+            new("largest stage turning: the game's own work", Ms(() => stage.GameWork()), 1, "ms"),
+            new("largest stage: allocated a frame at rest", Bytes(stage.AtRest), RestingBytes, "B"),
+        ]);
     }
 
-    private static IEnumerable<Figure> Screens()
-    {
-        var home = new HomeBenchmarks();
-        home.ShowHome();
-        try
-        {
-            yield return new("home: a frame", Sampler.MedianMs(home.AtRest, callsPerRound: 5), FrameMs, "ms");
-            yield return new("home: allocated a frame", Bytes(home.AtRest), RestingBytes, "B");
-        }
-        finally
-        {
-            home.Close();
-        }
+    private static IEnumerable<Figure> Screens() =>
+    [
+        .. Measure<HomeBenchmarks, Figure[]>(new(), home => home.ShowHome(), home => home.Close(), home =>
+        [
+            new("home: a frame", Ms(home.AtRest), FrameMs, "ms"),
+            new("home: allocated a frame", Bytes(home.AtRest), RestingBytes, "B"),
+        ]),
+        .. Measure<HomeBenchmarks, Figure[]>(new(), shop => shop.ShowShop(), shop => shop.Close(), shop =>
+        [
+            new("shop scrolling: a frame", Ms(shop.ShopScrolling), FrameMs, "ms"),
+        ]),
+        .. Measure<ClearPopupBenchmarks, Figure[]>(
+            new(), clear => clear.ShowClearPopup(), clear => clear.Close(), popup =>
+            [
+                new("clear popup: a frame", Ms(popup.Frame), FrameMs, "ms"),
+            ]),
+    ];
 
-        var shop = new HomeBenchmarks();
-        shop.ShowShop();
-        try
-        {
-            var frame = Sampler.MedianMs(shop.ShopScrolling, callsPerRound: 5);
-            yield return new("shop scrolling: a frame", frame, FrameMs, "ms");
-        }
-        finally
-        {
-            shop.Close();
-        }
-
-        var clear = new ClearPopupBenchmarks();
-        clear.ShowClearPopup();
-        try
-        {
-            yield return new("clear popup: a frame", Sampler.MedianMs(clear.Frame, callsPerRound: 5), FrameMs, "ms");
-        }
-        finally
-        {
-            clear.Close();
-        }
-    }
-
-    /// <summary>The run whose ratio is the middle one of five.</summary>
+    /// <summary>The play whose ratio is the middle one of five.</summary>
     private static IEnumerable<Figure> Clearing()
     {
-        var runs = Enumerable.Range(0, ClearingRuns).Select(_ => ClearingProbe.PlayStage()).ToArray();
-        var (slowest, median) = runs.OrderBy(run => run.Slowest / run.Median).ElementAt(ClearingRuns / 2);
-        yield return Figure.Ratio("slowest frame, clearing a stage", slowest, 3, median, "ms", "its median frame");
+        var plays = ClearingProbe.PlayStage(ClearingRuns);
+        foreach (var (slowest, median) in plays)
+        {
+            Console.Error.WriteLine($"//   a play: slowest frame {slowest:0.0} ms, median {median:0.0} ms");
+        }
+
+        var middle = plays.OrderBy(play => play.Slowest / play.Median).ElementAt(ClearingRuns / 2);
+        yield return Figure.Ratio("slowest frame, clearing a stage", middle.Slowest, 3, middle.Median, "ms", "its median");
     }
 
     private static IEnumerable<Figure> Memory()
@@ -277,6 +205,24 @@ internal static class BudgetReport
         yield return new($"memory after {many} stages", weights[1], 400, "MB");
         yield return Figure.Ratio($"memory after {many} stages", weights[1], 1.1, weights[0], "MB", $"after {few}");
     }
+
+    /// <summary>Sets a benchmark up, measures it, and closes it again, also when the measuring fails.</summary>
+    private static TResult Measure<TBench, TResult>(
+        TBench bench, Action<TBench> setUp, Action<TBench> close, Func<TBench, TResult> measure)
+    {
+        setUp(bench);
+        try
+        {
+            return measure(bench);
+        }
+        finally
+        {
+            close(bench);
+        }
+    }
+
+    /// <summary>A whole frame or a save, five to a round.</summary>
+    private static double Ms(Action work) => Sampler.MedianMs(work, callsPerRound: 5);
 
     private static double Bytes(Action work) => Sampler.BytesPerCall(work);
 }

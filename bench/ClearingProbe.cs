@@ -1,11 +1,14 @@
 using System.Diagnostics;
+using ProjectName.InGame;
+using Shared.Core;
 using Velmora.Harness;
 
 namespace Velmora.Bench;
 
 /// <summary>
 /// Times every frame of a stage that is played at a player's pace to its clear popup, drawn through OpenGL, the saves
-/// of the clear included. The budget for the slowest frame is three times the median one.
+/// of the clear included; then plays it again, in the same run, as a player plays stage after stage. The budget for
+/// the slowest frame is three times the median one.
 /// </summary>
 internal static class ClearingProbe
 {
@@ -15,8 +18,8 @@ internal static class ClearingProbe
     /// <summary>The first frames of a new renderer set up the drawing of the UI, as the loading screen does.</summary>
     private const int WarmUpFrames = 3;
 
-    /// <summary>The slowest and the median frame of one stage, in milliseconds.</summary>
-    public static (double Slowest, double Median) PlayStage()
+    /// <summary>The slowest and the median frame of each time that the stage was played, in milliseconds.</summary>
+    public static (double Slowest, double Median)[] PlayStage(int times)
     {
         using var game = TestGame.Start(stage: ClearPopupBenchmarks.Stage);
         using var frames = new OffscreenFrames();
@@ -25,24 +28,35 @@ internal static class ClearingProbe
             frames.Step(game);
         }
 
-        List<double> times = [];
+        List<double> frameTimes = [];
         game.Frame = seconds =>
         {
             var start = Stopwatch.GetTimestamp();
             game.Runtime.Step(seconds);
             frames.Draw();
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            frameTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         };
 
-        game.BeginStage();
-        while (game.Puzzle.Arrows.Count > 0)
+        var plays = new (double, double)[times];
+        for (var play = 0; play < times; play++)
         {
-            game.TapFreeArrow();
-            game.Run(TapInterval);
+            frameTimes.Clear();
+            game.BeginStage();
+            while (game.Puzzle.Arrows.Count > 0)
+            {
+                game.TapFreeArrow();
+                game.Run(TapInterval);
+            }
+
+            game.Reach("Next");
+            game.Run(AfterPopup);
+            plays[play] = (frameTimes.Max(), Sampler.Median(frameTimes));
+
+            Messages.Publish<ISceneContext>(
+                new InGameSceneContext(StageType.Normal, ClearPopupBenchmarks.Stage, ClearPopupBenchmarks.Stage));
+            game.WaitForExit();
         }
 
-        game.Reach("Next");
-        game.Run(AfterPopup);
-        return (times.Max(), Sampler.Median(times));
+        return plays;
     }
 }
