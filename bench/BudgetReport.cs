@@ -189,13 +189,14 @@ internal static class BudgetReport
     private static IEnumerable<Figure> Clearing()
     {
         var plays = ClearingProbe.PlayStage(ClearingRuns);
-        foreach (var (slowest, median) in plays)
+        foreach (var play in plays)
         {
-            Console.Error.WriteLine($"//   a play: slowest frame {slowest:0.0} ms, median {median:0.0} ms");
+            Console.Error.WriteLine($"//   a play: slowest frame {play.Slowest:0.0} ms, median {play.Median:0.0} ms");
         }
 
         var middle = plays.OrderBy(play => play.Slowest / play.Median).ElementAt(ClearingRuns / 2);
-        yield return Figure.Ratio("slowest frame, clearing a stage", middle.Slowest, 3, middle.Median, "ms", "its median");
+        var (slowest, median) = (middle.Slowest, middle.Median);
+        yield return Figure.Ratio("slowest frame, clearing a stage", slowest, 3, median, "ms", "its median frame");
     }
 
     private static IEnumerable<Figure> Memory()
