@@ -66,6 +66,12 @@ public class StartUpBenchmarks
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null
+            && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+        }
+
         _game = Process.Start(start)!;
 
         // What the game writes there, such as the sound library's complaints about a machine without sound, is dropped.
