@@ -1,7 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Silk.NET.OpenGL;
-using Velmora.Desktop.Graphics;
-using Velmora.Desktop.Windowing;
+using SkiaSharp;
 using Velmora.Engine.Rendering;
 using Velmora.Harness;
 using Velmora3DEngine.Board;
@@ -11,7 +9,8 @@ namespace Velmora.Bench;
 
 /// <summary>
 /// A whole frame of the largest stage with its HUD, through OpenGL, against its triangles alone drawn from one static
-/// buffer with the plainest shader. The budget for a turning frame is 1.5 times that.
+/// buffer with the plainest shader. The budget for a turning frame is 1.5 times that, and the game's own work in it,
+/// without the driver, has 1 ms.
 /// </summary>
 public class FrameBenchmarks
 {
@@ -20,9 +19,7 @@ public class FrameBenchmarks
     private static readonly Quaternion Turn = Rotation.Around(new Vector3(1, 2, 0), 1.5f);
 
     private TestGame _game = null!;
-    private GameWindow _window = null!;
-    private FrameRenderer _renderer = null!;
-    private GL _gl = null!;
+    private OffscreenFrames _frames = null!;
     private Transform _pivot = null!;
 
     [GlobalSetup]
@@ -31,9 +28,7 @@ public class FrameBenchmarks
         _game = TestGame.Start(stage: LargestStage);
         _game.BeginStage();
         _pivot = _game.Board.StagePivot;
-        _window = GameWindow.Offscreen();
-        _renderer = new FrameRenderer();
-        _gl = GL.GetApi(FrameRenderer.FindFunction);
+        _frames = new OffscreenFrames();
     }
 
     [GlobalSetup(Target = nameof(StaticBuffer))]
@@ -56,8 +51,7 @@ public class FrameBenchmarks
     [GlobalCleanup]
     public void Close()
     {
-        _renderer.Dispose();
-        _window.Dispose();
+        _frames.Dispose();
         _game.Dispose();
     }
 
@@ -72,11 +66,23 @@ public class FrameBenchmarks
     }
 
     [Benchmark]
-    public void AtRest()
+    public void AtRest() => _frames.Step(_game);
+
+    /// <summary>A turning frame up to what it hands the driver: its draw calls, and the UI drawn on nothing.</summary>
+    [Benchmark]
+    public int GameWork()
     {
+        _pivot.LocalRotation = Quaternion.Normalize(Turn * _pivot.LocalRotation);
         _game.Runtime.Step(TestRuntime.FrameTime);
-        _renderer.DrawToWindow();
-        _gl.Finish();
+        var calls = 0;
+        foreach (var camera in RenderScene.Current.Cameras)
+        {
+            calls += RenderScene.Current.CollectDrawCalls(camera).Length;
+        }
+
+        using var canvas = new SKNoDrawCanvas((int)Screen.Width, (int)Screen.Height);
+        Runtime.Current.UI.Draw(canvas);
+        return calls;
     }
 
     private static Mesh MergeSolidAndArrows(Velmora3DGameVM board)

@@ -7,10 +7,16 @@ using BenchmarkDotNet.Toolchains.InProcess.NoEmit;
 using Velmora.Bench;
 using Velmora.Desktop;
 
-if (args is [StartUpProbe.PlayArgument, .. var gameArguments])
+switch (args)
 {
-    DesktopApp.Run(gameArguments, Assembly.GetExecutingAssembly());
-    return;
+    case [StartUpProbe.PlayArgument, .. var gameArguments]:
+        DesktopApp.Run(gameArguments, Assembly.GetExecutingAssembly());
+        return 0;
+    case [BudgetReport.Argument, .. var sections]:
+        return BudgetReport.Run(sections);
+    case ["--help" or "-h"]:
+        Console.WriteLine(BudgetReport.Usage);
+        return 0;
 }
 
 // In process, so that the benchmarks find the assets and native libraries beside this program.
@@ -20,3 +26,4 @@ var config = DefaultConfig.Instance
 
 BenchmarkSwitcher.FromAssembly(Assembly.GetExecutingAssembly())
     .Run(args is [] ? ["--filter", "*"] : args, config);
+return 0;

@@ -5,10 +5,16 @@ using Velmora.Harness;
 
 namespace Velmora.Bench;
 
-/// <summary>A whole start of the program, in a process of its own, against just opening the window.</summary>
+/// <summary>
+/// A whole start of the program, in a process of its own, against just opening the window; and what the program costs
+/// while minimised.
+/// </summary>
 [InvocationCount(1)]
 public class StartUpBenchmarks
 {
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan Watching = TimeSpan.FromSeconds(5);
+
     private string _folder = "";
     private Process? _game;
 
@@ -38,17 +44,43 @@ public class StartUpBenchmarks
     [Benchmark]
     public void SecondStart() => RunUntilReady(StartUpProbe.SecondStart);
 
-    private void RunUntilReady(string scene)
+    /// <summary>The share of one core that the program takes while its window is minimised.</summary>
+    public double MinimisedShareOfCore()
+    {
+        var game = RunUntilReady(StartUpProbe.Minimised);
+        Thread.Sleep(Settling);
+        var (busy, start) = (game.TotalProcessorTime, Stopwatch.GetTimestamp());
+        Thread.Sleep(Watching);
+        game.Refresh();
+        var share = (game.TotalProcessorTime - busy) / Stopwatch.GetElapsedTime(start);
+        game.Kill();
+        WaitForExit();
+        return share;
+    }
+
+    private Process RunUntilReady(string scene)
     {
         var start = new ProcessStartInfo(
             Environment.ProcessPath!, [StartUpProbe.PlayArgument, "--data-dir", _folder, "--scene", scene])
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null
+            && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+        }
+
         _game = Process.Start(start)!;
+
+        // What the game writes there, such as the sound library's complaints about a machine without sound, is dropped.
+        _game.BeginErrorReadLine();
         if (_game.StandardOutput.ReadLine() != StartUpProbe.Ready)
         {
             throw new InvalidOperationException("The game ended before it was ready. Is there a display?");
         }
+
+        return _game;
     }
 }

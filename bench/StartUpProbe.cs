@@ -1,23 +1,34 @@
 using Shared.Config;
+using static SDL.SDL3;
 
 namespace Velmora.Bench;
 
 /// <summary>Runs inside a timed start, and tells on the console when that has come far enough.</summary>
-public sealed class StartUpProbe(Func<bool> isReady) : Component
+public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true) : Component
 {
     /// <summary>Makes the benchmark program run the game, with the arguments that follow.</summary>
     public const string PlayArgument = "play";
 
     public const string BareWindow = nameof(BareWindow);
     public const string SecondStart = nameof(SecondStart);
+    public const string Minimised = nameof(Minimised);
     public const string Ready = "ready";
 
     protected override void OnUpdate()
     {
-        if (isReady())
+        if (!isReady())
         {
-            Console.WriteLine(Ready);
+            return;
+        }
+
+        Console.WriteLine(Ready);
+        if (quits)
+        {
             Runtime.Current.Quit();
+        }
+        else
+        {
+            Owner.Destroy();
         }
     }
 
@@ -27,15 +38,31 @@ public sealed class StartUpProbe(Func<bool> isReady) : Component
 
     /// <summary>The stage takes input once nothing lies between the pointer and the board.</summary>
     [Scene(SecondStart)]
-    private static SceneObject[] BuildSecondStart()
+    private static SceneObject[] BuildSecondStart() => StartGame(() => true, quits: true);
+
+    /// <summary>Hides the window, which the game takes as minimising, and leaves the game running.</summary>
+    [Scene(Minimised)]
+    private static SceneObject[] BuildMinimised() => StartGame(HideWindow, quits: false);
+
+    /// <summary>Loads the game's first scene, and tells once the stage takes input and the last step holds.</summary>
+    private static SceneObject[] StartGame(Func<bool> lastStep, bool quits)
     {
         var runtime = Runtime.Current;
-        Build(() => runtime.Scenes.Active.Name == GlobalSceneName.InGame && !runtime.UI.IsOverUI(Screen.Size / 2))
+        Build(
+                () => runtime.Scenes.Active.Name == GlobalSceneName.InGame && !runtime.UI.IsOverUI(Screen.Size / 2)
+                    && lastStep(),
+                quits)
             .KeepAcrossScenes();
         runtime.Scenes.Load(GlobalSceneName.Loading);
         return [];
     }
 
-    private static SceneObject Build(Func<bool> isReady) =>
-        new SceneObject(nameof(StartUpProbe)).Add(new StartUpProbe(isReady)).Owner;
+    private static bool HideWindow()
+    {
+        using var windows = SDL_GetWindows();
+        return windows is { Count: > 0 } && SDL_HideWindow(windows[0]);
+    }
+
+    private static SceneObject Build(Func<bool> isReady, bool quits = true) =>
+        new SceneObject(nameof(StartUpProbe)).Add(new StartUpProbe(isReady, quits)).Owner;
 }

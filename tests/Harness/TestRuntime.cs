@@ -35,9 +35,13 @@ public partial class TestRuntime : IDisposable
             IsDeveloper = isDeveloper,
         };
         Runtime = CreateRuntime();
+        Frame = seconds => Runtime.Step(seconds);
     }
 
     public Runtime Runtime { get; private set; }
+
+    /// <summary>Steps one frame of the run. It may also draw or time the frame, as a window would.</summary>
+    public Action<float> Frame { get; set; }
 
     /// <summary>What the next restart is hosted by.</summary>
     public GameHost Host { get; set; }
@@ -62,7 +66,7 @@ public partial class TestRuntime : IDisposable
         {
             FinishOutsideWork();
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
-            Runtime.Step(FrameTime);
+            Frame(FrameTime);
             ThrowFault();
         }
     }

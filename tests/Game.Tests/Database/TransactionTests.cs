@@ -1,4 +1,5 @@
 using Shared.Database;
+using Shared.Database.SQLite;
 using Shared.Service.OutGame;
 
 namespace Velmora.Game.Tests.Database;
@@ -71,6 +72,22 @@ public sealed class TransactionTests
         GrantHeart();
 
         Assert.Equal("0|1", Stored(run));
+    }
+
+    [Fact]
+    public void A_save_between_reads_that_share_a_connection_is_stored_and_read_back()
+    {
+        using var run = new TestDatabase();
+
+        SQLiteHelper.I.ReadTogether(() =>
+        {
+            DBModel.I.Player.PlayerWallet.Record2Cache();
+            SpendCoins();
+            DBModel.I.Player.PlayerWallet.Record2Cache();
+        });
+
+        Assert.Equal(-5, DBModel.I.Player.PlayerWallet.Value.Coin);
+        Assert.Equal("-5|0", Stored(run));
     }
 
     private static void SpendCoins()

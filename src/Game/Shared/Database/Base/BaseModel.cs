@@ -1,3 +1,5 @@
+using Shared.Database.SQLite;
+
 namespace Shared.Database.Base;
 
 /// <summary>A set of tables that are loaded together.</summary>
@@ -8,11 +10,11 @@ public abstract class BaseModel<TTable>
 
     /// <summary>Reads every table into its cache.</summary>
     /// <exception cref="SaveUnavailableException">A table cannot be read.</exception>
-    public void CacheFromDB()
+    public void CacheFromDB() => SaveUnavailableException.Guard(() => SQLiteHelper.I.ReadTogether(() =>
     {
         foreach (var table in Tables)
         {
             SaveUnavailableException.Guard(table.Record2Cache);
         }
-    }
+    }));
 }

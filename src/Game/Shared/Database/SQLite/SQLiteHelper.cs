@@ -18,6 +18,9 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
     /// <summary>The connection of the write in progress, which the writes inside it join.</summary>
     private SQLiteConnection? DatabasePtr { get; set; }
 
+    /// <summary>The connection that the reads of a <see cref="ReadTogether"/> share.</summary>
+    private SQLiteConnection? _reader;
+
     /// <summary>Creates the table when it is missing, and otherwise appends the columns that it lacks.</summary>
     public int CreateTable(TableSchema table) => Write(connection =>
     {
@@ -65,10 +68,37 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
     /// <summary>Every row of the table; none when the table does not exist.</summary>
     public DataTable GetAllData(string tableName)
     {
+        if (_reader is not null)
+        {
+            return SelectAll(_reader, tableName);
+        }
+
         using var connection = Open();
-        return connection.IsExistTable(tableName)
-            ? connection.ExecuteQuery(QueryBuilder.SelectAllQuery(tableName))
-            : new DataTable([]);
+        return SelectAll(connection, tableName);
+    }
+
+    /// <summary>
+    /// Makes the reads share one connection, since opening one costs more than reading a table. It holds no lock
+    /// between two reads, so a write in between stores as it would without.
+    /// </summary>
+    public void ReadTogether(Action reads)
+    {
+        if (_reader is not null)
+        {
+            reads();
+            return;
+        }
+
+        using var connection = Open();
+        _reader = connection;
+        try
+        {
+            reads();
+        }
+        finally
+        {
+            _reader = null;
+        }
     }
 
     /// <summary>Throws unless the whole file can be read with the key.</summary>
@@ -125,6 +155,11 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
             DatabasePtr = null;
         }
     }
+
+    private static DataTable SelectAll(SQLiteConnection connection, string tableName) =>
+        connection.IsExistTable(tableName)
+            ? connection.ExecuteQuery(QueryBuilder.SelectAllQuery(tableName))
+            : new DataTable([]);
 
     private static bool IsLackingForColumns(SQLiteConnection connection, TableSchema table, out int storedCount)
     {
