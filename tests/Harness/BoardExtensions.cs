@@ -49,6 +49,15 @@ public static class BoardExtensions
         /// <summary>Taps an arrow that is free, at its free end, and waits until the board takes taps again.</summary>
         public void TapFreeArrow()
         {
+            if (run.TryTapFreeArrow() is { } missed)
+            {
+                throw new InvalidOperationException($"The tap did not reach {missed}.");
+            }
+        }
+
+        /// <summary>As <see cref="TapFreeArrow"/>, but gives the arrow that the tap missed instead of failing.</summary>
+        public string? TryTapFreeArrow()
+        {
             var puzzle = run.Board.Puzzle;
             var arrow = puzzle.Arrows.Values.First(arrow => ArrowFireabilityModel.IsArrowFireable(arrow, puzzle.Voxel));
             var isTailFirst = ArrowFireabilityModel.GetDoubleArrowFireableSide(arrow, puzzle.Voxel)
@@ -56,10 +65,11 @@ public static class BoardExtensions
             run.TapArrow(arrow.Id, isTailFirst ? arrow.AllCellIds.Count - 1 : 0);
             if (!arrow.IsRemoved && !puzzle.IsArrowBouncing(arrow.Id))
             {
-                throw new InvalidOperationException($"The tap did not reach {arrow.Id}.");
+                return arrow.Id;
             }
 
             run.Until(() => !puzzle.IsArrowBouncing(arrow.Id));
+            return null;
         }
 
         /// <summary>Taps free arrows until the stage is cleared.</summary>

@@ -52,6 +52,9 @@ public partial class TestRuntime : IDisposable
 
     public List<string> LoggedErrors { get; } = [];
 
+    /// <summary>The frames stepped so far, over all restarts.</summary>
+    public long Frames { get; private set; }
+
     /// <summary>Puts a new component, on an object of its own, into the scene.</summary>
     public T Add<T>()
         where T : Component, new() => Runtime.Scenes.Active.Add(SceneObject.With<T>());
@@ -63,6 +66,7 @@ public partial class TestRuntime : IDisposable
             FinishOutsideWork();
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Runtime.Step(FrameTime);
+            Frames++;
             ThrowFault();
         }
     }
