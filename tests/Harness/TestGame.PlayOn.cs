@@ -20,7 +20,7 @@ public sealed partial class TestGame
     private static readonly string[] WaysOn =
     [
         "Accept", "Tap to continue", "Tap to open", "No thanks", "Next", "Claim", "Spin", "OK", "Close ad", "Close",
-        "Later", "Retry", "Play",
+        "Later", "Cancel", "Retry", "Play", "Home tab",
     ];
 
     /// <summary>The level that the next normal stage plays.</summary>
@@ -106,7 +106,7 @@ public sealed partial class TestGame
             Runtime.Input.FeedWheel(4);
             Step();
         }
-        else if (this.TryTapFreeArrow() is not null)
+        else if (!this.TryTapFreeArrow())
         {
             Run(Wait);
         }

@@ -71,6 +71,23 @@ public partial class TestRuntime : IDisposable
         }
     }
 
+    /// <summary>Goes to the background for a while, as a minimised window does: game time stands still, the wall clock not.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        const int Frames = 10;
+        Runtime.SetBackground(true);
+        for (var i = 0; i < Frames; i++)
+        {
+            FinishOutsideWork();
+            Clock.Advance(away / Frames);
+            Runtime.Step(0f);
+            ThrowFault();
+        }
+
+        Runtime.SetBackground(false);
+        Step();
+    }
+
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime));
 
     /// <summary>Steps until the condition holds, and fails when that takes more game time than given.</summary>
