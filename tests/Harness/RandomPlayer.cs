@@ -1,6 +1,7 @@
 using Shared.Config;
 using Shared.Service.InGame;
 using Shared.Service.OutGame;
+using Velmora.Engine.Controls;
 using Velmora.Platform.Ads;
 using Velmora.Platform.Store;
 using Velmora3DEngine.Define;
@@ -17,21 +18,29 @@ public sealed class RandomPlayer(TestGame game, int seed)
     /// <summary>How long nothing may be pressable: longer than any ad, scene change or outstanding payment.</summary>
     private const float StuckSeconds = 60;
 
+    private const long CheckpointFrames = 25_000;
     private const int RecentActs = 40;
 
     private readonly Random _random = new(seed);
     private readonly Queue<string> _recent = new();
     private long _pressableAt;
 
-    /// <summary>Plays for at least as many frames, and checks that the game can still be played on at the end.</summary>
+    /// <summary>
+    /// Plays for at least as many frames. Now and then, and at the end, a player who only wants to get on takes over
+    /// until the next level is reached, to show that play can go on from wherever the game was left.
+    /// </summary>
     public void Play(long frames)
     {
         for (var end = game.Frames + frames; game.Frames < end;)
         {
-            Checked(Act);
-        }
+            var checkpoint = Math.Min(end, game.Frames + CheckpointFrames);
+            while (game.Frames < checkpoint)
+            {
+                Checked(Act);
+            }
 
-        Checked(() => game.PlayTo(game.Level + 1));
+            Checked(() => game.PlayTo(game.Level + 1));
+        }
     }
 
     private void Act()
@@ -53,8 +62,17 @@ public sealed class RandomPlayer(TestGame game, int seed)
             case < 62:
                 TapArrow();
                 break;
-            case < 67:
+            case < 66:
                 Do("tap anywhere", () => game.Click(SomePlace()));
+                break;
+            case < 67:
+                var (place, hold) = (SomePlace(), (float)_random.NextDouble() * 3);
+                Do($"hold {place} for {hold:F2} s", () =>
+                {
+                    game.Mouse(PointerPhase.Began, place);
+                    game.Run(hold);
+                    game.Mouse(PointerPhase.Ended, place);
+                });
                 break;
             case < 73:
                 var (from, to) = (SomePlace(), SomePlace());
