@@ -49,17 +49,32 @@ public static class BoardExtensions
         /// <summary>Taps an arrow that is free, at its free end, and waits until the board takes taps again.</summary>
         public void TapFreeArrow()
         {
+            if (!run.TryTapFreeArrow())
+            {
+                throw new InvalidOperationException("No free arrow took the tap.");
+            }
+        }
+
+        /// <summary>As <see cref="TapFreeArrow"/>, but tells whether an arrow was free and took the tap.</summary>
+        public bool TryTapFreeArrow()
+        {
             var puzzle = run.Board.Puzzle;
-            var arrow = puzzle.Arrows.Values.First(arrow => ArrowFireabilityModel.IsArrowFireable(arrow, puzzle.Voxel));
+            if (puzzle.Arrows.Values.FirstOrDefault(arrow => ArrowFireabilityModel.IsArrowFireable(arrow, puzzle.Voxel))
+                is not { } arrow)
+            {
+                return false;
+            }
+
             var isTailFirst = ArrowFireabilityModel.GetDoubleArrowFireableSide(arrow, puzzle.Voxel)
                 == ArrowFireabilityModel.DoubleArrowFireableSide.Tail;
             run.TapArrow(arrow.Id, isTailFirst ? arrow.AllCellIds.Count - 1 : 0);
             if (!arrow.IsRemoved && !puzzle.IsArrowBouncing(arrow.Id))
             {
-                throw new InvalidOperationException($"The tap did not reach {arrow.Id}.");
+                return false;
             }
 
             run.Until(() => !puzzle.IsArrowBouncing(arrow.Id));
+            return true;
         }
 
         /// <summary>Taps free arrows until the stage is cleared.</summary>

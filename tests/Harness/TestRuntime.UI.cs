@@ -20,6 +20,15 @@ public partial class TestRuntime
     /// <summary>The texts that are drawn, without their tags, covered or not.</summary>
     public IEnumerable<string> Texts => VisibleLabels.Select(label => label.PlainText);
 
+    /// <summary>The controls that a click on their middle would reach now, settled and usable, with their first text.</summary>
+    public IEnumerable<(string Name, string? Text, Vector2 Place)> Controls => Runtime.Scenes.FindAll<IClickHandler>()
+        .OfType<Component>()
+        .Select(handler => handler.Owner)
+        .Distinct()
+        .Where(node => IsVisible(node) && node.GetEnabled<Control>() is not { IsUsable: false })
+        .Where(node => ControlOver(node) == node && IsSettled(node))
+        .Select(node => (node.Name, TextOf(node), node.RectTransform.ScreenRect.Center));
+
     private IEnumerable<Label> VisibleLabels => Runtime.Scenes.FindAll<Label>()
         .Where(label => label is { IsEnabled: true, Alpha: > 0, Text.Length: > 0 } && IsVisible(label.Owner));
 
@@ -94,6 +103,9 @@ public partial class TestRuntime
     private static bool IsVisible(SceneObject node) =>
         node is { IsActive: true, RectTransform: { GroupAlpha: > 0, ScreenRect.Width: > 0 } }
         && node.GetInParents<Canvas>() is not null;
+
+    private static string? TextOf(SceneObject control) => control.GetInChildren<Label>()
+        .FirstOrDefault(label => label is { IsEnabled: true, Owner.IsActive: true, Text.Length: > 0 })?.PlainText;
 
     private static IEnumerable<SceneObject> Lineage(SceneObject? node)
     {

@@ -56,6 +56,9 @@ public partial class TestRuntime : IDisposable
 
     public List<string> LoggedErrors { get; } = [];
 
+    /// <summary>The frames stepped so far, over all restarts.</summary>
+    public long Frames { get; private set; }
+
     /// <summary>Puts a new component, on an object of its own, into the scene.</summary>
     public T Add<T>()
         where T : Component, new() => Runtime.Scenes.Active.Add(SceneObject.With<T>());
@@ -67,8 +70,26 @@ public partial class TestRuntime : IDisposable
             FinishOutsideWork();
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Frame(FrameTime);
+            Frames++;
             ThrowFault();
         }
+    }
+
+    /// <summary>Goes to the background for a while, as a minimised window does: game time stands still, the wall clock not.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        const int Frames = 10;
+        Runtime.SetBackground(true);
+        for (var i = 0; i < Frames; i++)
+        {
+            FinishOutsideWork();
+            Clock.Advance(away / Frames);
+            Runtime.Step(0f);
+            ThrowFault();
+        }
+
+        Runtime.SetBackground(false);
+        Step();
     }
 
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime));

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using ProjectName.InGame.StageFail;
+using Shared.Config;
 using Shared.OutGame.Shop.SlideBox;
 using Shared.Service.OutGame;
 using Shared.UI;
@@ -170,5 +171,26 @@ public sealed class FailTests
         game.WaitForExit(Home);
         Assert.False(CameHomeFromClear);
         Assert.Equal(Math.Max(maxLives - 1, 0), Lives);
+    }
+
+    [Fact]
+    public void An_exit_that_an_ad_answers_only_after_the_stage_was_left_leaves_home_uncovered()
+    {
+        using var game = Start(order: row => row.IsShowAdsOnExit = 1);
+        game.Outcomes.Ads.Outcome = AdOutcome.NeverShows;
+        game.Tap("Settings");
+        game.Tap("Home");
+        game.Tap("Leave");
+        game.Run(1);
+
+        // The ad is still awaited, so this time the stage is left at once.
+        game.Tap("Settings");
+        game.Tap("Home");
+        game.Tap("Leave");
+        game.WaitForExit(Home);
+        game.Run(30);
+
+        game.Tap("Play");
+        game.WaitForScene(GlobalSceneName.InGame);
     }
 }

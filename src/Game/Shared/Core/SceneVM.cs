@@ -22,6 +22,12 @@ public abstract class SceneVM<TModel> : VM<TModel>
     /// <inheritdoc cref="Exit"/>
     public virtual async Task ExitAsync(ISceneContext context)
     {
+        // A late answer, such as that of an ad, may still ask a scene that has gone to leave: its cover would stay.
+        if (IsDestroyed)
+        {
+            return;
+        }
+
         await GlobalUI.I.Interlude.Show();
 
         // A second exit does not wait for the fade, so the next scene may be here already.
