@@ -1,6 +1,5 @@
 using Shared.Database;
 using Shared.Database.SQLite;
-using Shared.UI;
 using Velmora.Game.Tests.Economy;
 using static Velmora.Game.Tests.InGame.SmallStage;
 
