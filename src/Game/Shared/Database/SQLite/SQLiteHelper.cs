@@ -15,6 +15,9 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
     /// <summary>Turns true with the first write of this run that could not be stored.</summary>
     public ReadOnlyReactiveProperty<bool> HasWriteFailed => _hasWriteFailed;
 
+    /// <summary>Runs at the end of each write, before it is committed: what it throws makes that write fail.</summary>
+    internal Action? BeforeCommit { get; set; }
+
     /// <summary>The connection of the write in progress, which the writes inside it join.</summary>
     private SQLiteConnection? DatabasePtr { get; set; }
 
@@ -143,6 +146,7 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
         try
         {
             write(connection);
+            BeforeCommit?.Invoke();
             connection.TransactionCommit();
         }
         catch
