@@ -99,6 +99,22 @@ public sealed class SolidMeshTests
         Assert.Empty(stage.Meshes("VoxelDots"));
     }
 
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0.3f)]
+    public void Wires_across_a_rounded_edge_stand_off_its_surface(bool legacyThickness, float radius)
+    {
+        using var stage = new SolidStage(Cube(TopFrontRun), legacyThickness, legacyLook: true);
+        var axis = new Vector2(1.5f - radius);
+        var acrossTheArc = stage.Mesh("VoxelWires").Positions.Chunk(4)
+            .Select(quad => new Vector2(quad.Average(point => point.Y), quad.Average(point => point.Z)))
+            .Where(middle => middle.X > axis.X + 0.05f && middle.Y > axis.Y + 0.05f)
+            .ToList();
+
+        Assert.NotEmpty(acrossTheArc);
+        Assert.All(acrossTheArc, middle => Assert.InRange(Vector2.Distance(middle, axis) - radius, 0.002f, 0.02f));
+    }
+
     [Fact]
     public void Markers_lie_on_their_cells_and_chevrons_point_to_the_exit()
     {

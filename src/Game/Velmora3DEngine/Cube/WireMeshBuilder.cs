@@ -1,4 +1,5 @@
 using Velmora.Engine.Rendering;
+using Velmora3DEngine.Define;
 using Velmora3DEngine.Voxel;
 
 namespace Velmora3DEngine.Cube;
@@ -11,6 +12,12 @@ public sealed class WireMeshBuilder(Material wireMaterial, bool useLegacyCornerl
     private const float WireWidth = 0.025f;
     private const int ArcSegments = 32;
     private const float MinLengthSquared = 1e-4f;
+
+    /// <summary>
+    /// How far an arc wire stands off the rounded surface, which has as many segments and would otherwise hide half
+    /// of it, and flicker through the rest.
+    /// </summary>
+    private const float ArcLift = Velmora3DConst.GIMMICK_SURFACE_OFFSET;
 
     private readonly float _radius = CornerlessHelper.GetFilletRadiusRatio(useLegacyCornerlessThickness);
 
@@ -94,7 +101,8 @@ public sealed class WireMeshBuilder(Material wireMaterial, bool useLegacyCornerl
                     AddEdgeQuad(mesh, OnArc(step), OnArc(step + 1));
                 }
 
-                Vector3 OnArc(int step) => end + (Roundings.Radial(a, b, step, ArcSegments) - a - b) * _radius;
+                Vector3 OnArc(int step) =>
+                    end + Roundings.Radial(a, b, step, ArcSegments) * (_radius + ArcLift) - (a + b) * _radius;
             }
         }
     }
