@@ -14,10 +14,10 @@ public sealed class WireMeshBuilder(Material wireMaterial, bool useLegacyCornerl
     private const float MinLengthSquared = 1e-4f;
 
     /// <summary>
-    /// How far an arc wire stands off the rounded surface, which has as many segments and would otherwise hide half
-    /// of it, and flicker through the rest.
+    /// How far a wire stands off the surface. Its quads lie along the faces, or along a rounded surface of as many
+    /// segments, which would otherwise hide half of each and flicker through the rest.
     /// </summary>
-    private const float ArcLift = Velmora3DConst.GIMMICK_SURFACE_OFFSET;
+    private const float Lift = Velmora3DConst.GIMMICK_SURFACE_OFFSET;
 
     private readonly float _radius = CornerlessHelper.GetFilletRadiusRatio(useLegacyCornerlessThickness);
 
@@ -33,9 +33,11 @@ public sealed class WireMeshBuilder(Material wireMaterial, bool useLegacyCornerl
         }
 
         var mesh = new Mesh();
-        foreach (var (from, to) in edges.NotCoplanar)
+        foreach (var (from, to, outward) in edges.NotCoplanar)
         {
-            AddEdgeQuad(mesh, from, to);
+            // Wires that meet at a corner are lifted apart there, and reach a little further so as to leave no hole.
+            var reach = (to - from).Normalized() * Lift;
+            AddEdgeQuad(mesh, from + (outward * Lift) - reach, to + (outward * Lift) + reach);
         }
 
         AddFilletArcWires(mesh, voxel, corners);
@@ -86,7 +88,10 @@ public sealed class WireMeshBuilder(Material wireMaterial, bool useLegacyCornerl
 
     private void AddFilletArcWires(Mesh mesh, VoxelModel voxel, RoundedCorners corners)
     {
-        foreach (var info in voxel.RoundedEdges.Select(edge => CornerlessEdgeInfo.Of(edge, voxel)))
+        // The arc drawn about a voxel's own edge would lie inside the solid at a concave one, and poke out of its
+        // surface at one end.
+        var convexEdges = voxel.RoundedEdges.Where(edge => !CornerlessHelper.IsConcaveCornerlessEdge(edge, voxel));
+        foreach (var info in convexEdges.Select(edge => CornerlessEdgeInfo.Of(edge, voxel)))
         {
             var (a, b) = (info.FaceANormal, info.FaceBNormal);
             foreach (var end in (ReadOnlySpan<Vector3>)[info.EdgeStart, info.EdgeEnd])
@@ -102,7 +107,7 @@ public sealed class WireMeshBuilder(Material wireMaterial, bool useLegacyCornerl
                 }
 
                 Vector3 OnArc(int step) =>
-                    end + Roundings.Radial(a, b, step, ArcSegments) * (_radius + ArcLift) - (a + b) * _radius;
+                    end + Roundings.Radial(a, b, step, ArcSegments) * (_radius + Lift) - (a + b) * _radius;
             }
         }
     }
