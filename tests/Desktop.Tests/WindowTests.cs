@@ -60,13 +60,29 @@ public sealed class WindowTests : IDisposable
     [WindowFact]
     public void A_stage_is_cleared_by_clicking_dragging_and_zooming()
     {
+        ClearByClickingDraggingAndZooming(displayScale: "1", size: null);
+        ClearByClickingDraggingAndZooming(displayScale: "2", size: (1000, 600));
+    }
+
+    private void ClearByClickingDraggingAndZooming(string displayScale, (int Width, int Height)? size)
+    {
         const int quarterTurn = 393;
-        using var game = new GameProcess(["--data-dir", _folder, "--scene", BoardScene.Name]);
+        using var game = new GameProcess(
+            ["--data-dir", _folder, "--scene", BoardScene.Name], ("SDL_VIDEO_X11_SCALING_FACTOR", displayScale));
         game.Expect("arrows 2");
         var window = new WindowDriver(game);
-        using var picture = window.Screenshot();
-        var (x, y) = (picture.Width / 2, picture.Height / 2);
-        Assert.InRange(picture.GetPixel(x, y).Red, 0, 40);
+        if (size is var (width, height))
+        {
+            window.Resize(width, height);
+        }
+
+        var (x, y) = (0, 0);
+        game.Until(() =>
+        {
+            using var picture = window.Screenshot();
+            (x, y) = (picture.Width / 2, picture.Height / 2);
+            return picture.Width == (size?.Width ?? picture.Width) && picture.GetPixel(x, y).Red < 40;
+        });
 
         window.Click(x, y);
         game.Expect("arrows 1");

@@ -92,6 +92,28 @@ public sealed class ArrowMeshTests
     }
 
     [Fact]
+    public void An_arrow_that_ends_in_a_rounded_hollow_shows_no_seam_there()
+    {
+        using var run = new TestDatabase();
+        var arrow = run.ShowBoard(Showcase.Step()).ArrowVMs["arrow_2"];
+        var points = Shown(arrow).SelectMany(renderer => renderer.Mesh.Positions.AsEnumerable()).ToList();
+
+        // It crosses the hollow along z, so each piece ends in a cross-section along x; where two meet, they are one.
+        var tail = arrow.Cells[^1].Pos;
+        var middles = (
+            from left in points
+            from right in points
+            where MathF.Abs(right.X - left.X - Velmora3DConst.ARROW_LINE_WIDTH) < Tolerance
+                && Vector3.Distance(left with { X = 0 }, right with { X = 0 }) < Tolerance
+            let middle = (left + right) / 2
+            where Vector3.Distance(middle, tail) < 0.3f
+            select middle).ToList();
+        Assert.NotEmpty(middles);
+        Assert.All(middles, middle => Assert.DoesNotContain(
+            middles, other => Vector3.Distance(middle, other) is > Tolerance and < 0.03f));
+    }
+
+    [Fact]
     public void A_head_that_rests_on_an_edge_mid_step_keeps_pointing_onwards()
     {
         using var run = new TestDatabase();

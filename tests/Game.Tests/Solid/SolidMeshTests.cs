@@ -92,11 +92,50 @@ public sealed class SolidMeshTests
     [Theory]
     [InlineData(1, 12)]
     [InlineData(2, 16)]
-    public void The_legacy_look_has_wires_only_where_the_surface_bends(int length, int wires)
+    public void The_legacy_look_has_wires_only_where_the_surface_bends_and_clear_of_it(int length, int wires)
     {
         using var stage = new SolidStage(new VoxelModel(length, 1, 1), legacyLook: true);
-        Assert.Equal(wires * 8, stage.Mesh("VoxelWires").VertexCount);
+        var mesh = stage.Mesh("VoxelWires");
+        Assert.Equal(wires * 8, mesh.VertexCount);
         Assert.Empty(stage.Meshes("VoxelDots"));
+
+        // A wire that lay in a face would flicker through it.
+        var halfSize = new Vector3(length, 1, 1) / 2;
+        Assert.All(mesh.Positions, point =>
+        {
+            var beyond = Vector3.Abs(point) - halfSize;
+            Assert.True(MathF.Max(beyond.X, MathF.Max(beyond.Y, beyond.Z)) > 0.001f, $"{point} lies on the box.");
+        });
+    }
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0.3f)]
+    public void Wires_across_a_rounded_edge_stand_off_its_surface(bool legacyThickness, float radius)
+    {
+        using var stage = new SolidStage(Cube(TopFrontRun), legacyThickness, legacyLook: true);
+        var axis = new Vector2(1.5f - radius);
+        var acrossTheArc = stage.Mesh("VoxelWires").Positions.Chunk(4)
+            .Select(quad => new Vector2(quad.Average(point => point.Y), quad.Average(point => point.Z)))
+            .Where(middle => middle.X > axis.X + 0.05f && middle.Y > axis.Y + 0.05f)
+            .ToList();
+
+        Assert.NotEmpty(acrossTheArc);
+        Assert.All(acrossTheArc, middle => Assert.InRange(Vector2.Distance(middle, axis) - radius, 0.002f, 0.02f));
+    }
+
+    [Fact]
+    public void No_wire_of_an_inner_rounded_corner_lies_inside_the_solid()
+    {
+        const float nearby = 0.02f;
+        var voxel = Cube("2,1,2:+y|-z", missingVoxel: "2,2,2");
+        using var stage = new SolidStage(voxel, legacyLook: true);
+
+        Vector3[] around = [.. from x in (int[])[-1, 1] from y in (int[])[-1, 1] from z in (int[])[-1, 1]
+            select new Vector3(x, y, z) * nearby];
+        Assert.All(stage.Mesh("VoxelWires").Positions, point => Assert.False(
+            around.All(step => voxel.Grid.IsFilled(Int3.Round(point + step + new Vector3(1)))),
+            $"{point} is buried in the solid."));
     }
 
     [Fact]

@@ -76,8 +76,10 @@ internal sealed partial class ArrowPainter
     {
         var (a, b, arc) = (cells[fillet.SegmentIndex], cells[fillet.SegmentIndex + 1], fillet.Arc);
         var mesh = MeshOfSegment(fillet.SegmentIndex);
-        AddArcGeometry(
-            mesh, arc, fillet.From, fillet.To, ARROW_SURFACE_OFFSET, t => shape.ColorAt(float.Lerp(tA, tB, t)));
+
+        // In a hollow the pieces that the arc meets stand higher, and so must the arc, or a seam opens between them.
+        var lift = ARROW_SURFACE_OFFSET + (arc.IsConcave ? HollowClearance : 0);
+        AddArcGeometry(mesh, arc, fillet.From, fillet.To, lift, t => shape.ColorAt(float.Lerp(tA, tB, t)));
         if (_fillets.IsLegacy)
         {
             DrawStrip(mesh, a.Pos, arc.Start, a.Normal, tA, tA);

@@ -9,10 +9,13 @@ internal sealed class WireEdges
 
     private readonly OrderedDictionary<(Int3 Min, Int3 Max), Edge> _edges = [];
 
-    /// <summary>The edges at which the surface ends or bends.</summary>
-    public IEnumerable<(Vector3 From, Vector3 To)> NotCoplanar => _edges.Values
+    /// <summary>
+    /// The edges at which the surface ends or bends, each with the mean of its faces' normals, which points away
+    /// from the solid.
+    /// </summary>
+    public IEnumerable<(Vector3 From, Vector3 To, Vector3 Outward)> NotCoplanar => _edges.Values
         .Where(edge => edge.Normals.Count < 2 || edge.Normals.Exists(normal => normal != edge.Normals[0]))
-        .Select(edge => (edge.From, edge.To));
+        .Select(edge => (edge.From, edge.To, edge.Normals.Aggregate(Vector3.Zero, Vector3.Add).Normalized()));
 
     public void Add(Vector3 from, Vector3 to, Vector3 normal)
     {

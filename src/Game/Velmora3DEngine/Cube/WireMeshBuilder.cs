@@ -1,4 +1,5 @@
 using Velmora.Engine.Rendering;
+using Velmora3DEngine.Define;
 using Velmora3DEngine.Voxel;
 
 namespace Velmora3DEngine.Cube;
@@ -11,6 +12,12 @@ public sealed class WireMeshBuilder(Material wireMaterial, bool useLegacyCornerl
     private const float WireWidth = 0.025f;
     private const int ArcSegments = 32;
     private const float MinLengthSquared = 1e-4f;
+
+    /// <summary>
+    /// How far a wire stands off the surface. Its quads lie along the faces, or along a rounded surface of as many
+    /// segments, which would otherwise hide half of each and flicker through the rest.
+    /// </summary>
+    private const float Lift = Velmora3DConst.GIMMICK_SURFACE_OFFSET;
 
     private readonly float _radius = CornerlessHelper.GetFilletRadiusRatio(useLegacyCornerlessThickness);
 
@@ -26,9 +33,11 @@ public sealed class WireMeshBuilder(Material wireMaterial, bool useLegacyCornerl
         }
 
         var mesh = new Mesh();
-        foreach (var (from, to) in edges.NotCoplanar)
+        foreach (var (from, to, outward) in edges.NotCoplanar)
         {
-            AddEdgeQuad(mesh, from, to);
+            // Wires that meet at a corner are lifted apart there, and reach a little further so as to leave no hole.
+            var reach = (to - from).Normalized() * Lift;
+            AddEdgeQuad(mesh, from + (outward * Lift) - reach, to + (outward * Lift) + reach);
         }
 
         AddFilletArcWires(mesh, voxel, corners);
@@ -79,7 +88,10 @@ public sealed class WireMeshBuilder(Material wireMaterial, bool useLegacyCornerl
 
     private void AddFilletArcWires(Mesh mesh, VoxelModel voxel, RoundedCorners corners)
     {
-        foreach (var info in voxel.RoundedEdges.Select(edge => CornerlessEdgeInfo.Of(edge, voxel)))
+        // The arc drawn about a voxel's own edge would lie inside the solid at a concave one, and poke out of its
+        // surface at one end.
+        var convexEdges = voxel.RoundedEdges.Where(edge => !CornerlessHelper.IsConcaveCornerlessEdge(edge, voxel));
+        foreach (var info in convexEdges.Select(edge => CornerlessEdgeInfo.Of(edge, voxel)))
         {
             var (a, b) = (info.FaceANormal, info.FaceBNormal);
             foreach (var end in (ReadOnlySpan<Vector3>)[info.EdgeStart, info.EdgeEnd])
@@ -94,7 +106,8 @@ public sealed class WireMeshBuilder(Material wireMaterial, bool useLegacyCornerl
                     AddEdgeQuad(mesh, OnArc(step), OnArc(step + 1));
                 }
 
-                Vector3 OnArc(int step) => end + (Roundings.Radial(a, b, step, ArcSegments) - a - b) * _radius;
+                Vector3 OnArc(int step) =>
+                    end + Roundings.Radial(a, b, step, ArcSegments) * (_radius + Lift) - (a + b) * _radius;
             }
         }
     }

@@ -10,11 +10,11 @@ namespace Velmora3DEngine.Geometry;
 /// </summary>
 public sealed partial class ArrowFilletHelper
 {
+    /// <summary>Keeps the rims of a flat strip out of a hollow that curves up on both sides of it.</summary>
+    public const float HollowClearance = 0.013f;
+
     /// <summary>The point where an arrow folds lies a little outside its cell, and still belongs to it.</summary>
     private const float BorderSlack = 0.01f;
-
-    /// <summary>Keeps the rims of a flat strip out of a hollow that curves up on both sides of it.</summary>
-    private const float HollowClearance = 0.013f;
 
     private readonly Dictionary<Cell, CellBend> _bends = [];
     private readonly float _edgeDistanceMultiplier;
