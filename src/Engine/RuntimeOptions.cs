@@ -9,8 +9,6 @@ public sealed record RuntimeOptions
     /// <summary>The folder of everything that outlives the run.</summary>
     public required string DataFolder { get; init; }
 
-    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
-
     /// <summary>The assemblies whose templates and scenes can be loaded by name.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 

@@ -73,7 +73,7 @@ public sealed class BatchingTests
     public void A_camera_draws_its_own_world_in_queue_order()
     {
         using var run = new BatchRun();
-        RenderQueue[] queues = [RenderQueue.Overlay, RenderQueue.Opaque, RenderQueue.Background];
+        RenderQueue[] queues = [RenderQueue.Transparent, RenderQueue.Opaque, RenderQueue.Background];
         Array.ForEach(queues, queue => run.AddPiece(new Material(Shader.Unlit with { Queue = queue }), resting: false));
         var clip = run.Add<SeparateWorld>().Owner;
         var clipCamera = clip.Add(new Camera { Target = new RenderTexture(8, 8) });

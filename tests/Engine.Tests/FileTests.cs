@@ -34,7 +34,7 @@ public sealed class FileTests : IDisposable
         Assert.NotEmpty(Resources.Require<SoundClip>("SE/se_btn_click").Samples.ToArray());
         Assert.Null(Resources.Load<TextAsset>("SE/se_btn_click"));
         Assert.Null(Resources.Load<TextAsset>(outside));
-        Assert.Null(Resources.Load<TextAsset>(Path.GetRelativePath(_run.Runtime.Options.AssetFolder, outside)));
+        Assert.Null(Resources.Load<TextAsset>(Path.GetRelativePath(Resources.Folder, outside)));
     }
 
     [Fact]

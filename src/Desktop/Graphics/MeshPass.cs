@@ -78,7 +78,7 @@ internal sealed class MeshPass(GL gl) : IDisposable
     private void SetQueueState(RenderQueue queue)
     {
         Switch(EnableCap.DepthTest, queue is RenderQueue.Opaque or RenderQueue.Transparent);
-        Switch(EnableCap.Blend, queue is RenderQueue.Transparent or RenderQueue.Overlay);
+        Switch(EnableCap.Blend, queue is RenderQueue.Transparent);
         gl.DepthMask(queue is RenderQueue.Opaque);
     }
 

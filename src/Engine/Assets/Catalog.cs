@@ -33,14 +33,9 @@ public sealed class Catalog
         }
     }
 
-    public IReadOnlyCollection<string> TemplatePaths => _templates.Keys;
-
     public IReadOnlyCollection<string> SceneNames => _scenes.Keys;
 
     public bool HasScene(string name) => _scenes.ContainsKey(name);
-
-    public void SetTemplate<T>(string path, Template<T> template)
-        where T : Component => _templates[path] = template;
 
     public void SetScene(string name, Func<SceneObject[]> build) => _scenes[name] = build;
 

@@ -3,6 +3,9 @@ namespace Velmora.Engine.Assets;
 /// <summary>The packaged resources, by a path without a file ending, such as "SE/coin_get".</summary>
 public static class Resources
 {
+    /// <summary>The folder that the package is laid out in, beside the program.</summary>
+    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
     /// <summary>The asset at the path; none when it is missing or of another kind. Each is read once a run.</summary>
     public static T? Load<T>(string? path)
         where T : class, IAsset<T>
@@ -35,7 +38,7 @@ public static class Resources
     {
         var staysInside = pathWithEnding.IndexOfAny(['\\', ':', '\0']) < 0
             && pathWithEnding.Split('/').All(segment => segment is not ("" or "." or ".."));
-        var file = Path.Combine(Runtime.Current.Options.AssetFolder, pathWithEnding);
+        var file = Path.Combine(Folder, pathWithEnding);
         return staysInside && File.Exists(file) ? file : null;
     }
 

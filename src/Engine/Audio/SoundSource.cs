@@ -38,11 +38,11 @@ public sealed class SoundSource : Component
         IsPaused = false;
         if (Clip is not null)
         {
-            Mixer.Start(new Voice(this, Clip, 1f, isOneShot: false));
+            Mixer.Start(new Voice(this, Clip, isOneShot: false));
         }
     }
 
-    public void PlayOneShot(SoundClip clip, float gain = 1f) => Mixer.Start(new Voice(this, clip, gain, isOneShot: true));
+    public void PlayOneShot(SoundClip clip) => Mixer.Start(new Voice(this, clip, isOneShot: true));
 
     public void Stop() => Mixer.Stop(voice => voice.Source == this);
 

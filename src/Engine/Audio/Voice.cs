@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Audio;
 
 /// <summary>One playing of a clip.</summary>
-internal sealed class Voice(SoundSource source, SoundClip clip, float gain, bool isOneShot)
+internal sealed class Voice(SoundSource source, SoundClip clip, bool isOneShot)
 {
     private int _position;
 
@@ -16,7 +16,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float gain, bool
     public void AddTo(Span<float> output)
     {
         var samples = clip.Samples;
-        var volume = source.Volume * gain;
+        var volume = source.Volume;
         for (var i = 0; i < output.Length && !HasEnded; i++)
         {
             output[i] += samples[_position++] * volume;

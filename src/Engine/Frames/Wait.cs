@@ -21,12 +21,6 @@ public static class Wait
         return Until(() => Time.Now >= end, token);
     }
 
-    public static Task UnscaledSeconds(float seconds, CancellationToken token)
-    {
-        var end = Time.UnscaledNow + seconds;
-        return Until(() => Time.UnscaledNow >= end, token);
-    }
-
     /// <summary>Tests the condition now and then once a frame.</summary>
     public static async Task Until(Func<bool> condition, CancellationToken token)
     {

@@ -21,9 +21,6 @@ public static class Mathf
         return t * t * (3f - 2f * t);
     }
 
-    public static float MoveTowards(float value, float target, float maxStep) =>
-        value + Math.Clamp(target - value, -maxStep, maxStep);
-
     /// <summary>Wraps the value into 0 up to <paramref name="length"/>, negative values too.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 

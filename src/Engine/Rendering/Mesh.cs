@@ -78,27 +78,4 @@ public sealed class Mesh
             AddTriangle(hub, i - 1, i);
         }
     }
-
-    /// <summary>Gives every vertex the mean of the normals of its triangles.</summary>
-    public void RecalculateNormals()
-    {
-        Normals.Clear();
-        var normals = Normals.Extend(VertexCount);
-        normals.Clear();
-        for (var i = 0; i < Indices.Count; i += 3)
-        {
-            var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
-            var normal = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]).Normalized();
-            normals[a] += normal;
-            normals[b] += normal;
-            normals[c] += normal;
-        }
-
-        foreach (ref var normal in normals)
-        {
-            normal = normal.Normalized();
-        }
-
-        MarkChanged();
-    }
 }

@@ -11,7 +11,4 @@ public enum RenderQueue
 
     /// <summary>Tests depth without writing it, and blends by alpha.</summary>
     Transparent,
-
-    /// <summary>Above everything: ignores depth, and blends by alpha.</summary>
-    Overlay,
 }

@@ -77,7 +77,7 @@ public sealed class RenderScene
     private void SortByQueue()
     {
         _calls.Clear();
-        for (var queue = RenderQueue.Background; queue <= RenderQueue.Overlay; queue++)
+        for (var queue = RenderQueue.Background; queue <= RenderQueue.Transparent; queue++)
         {
             foreach (ref var call in _unsorted.AsSpan())
             {

@@ -11,7 +11,5 @@ internal enum Callback
     Disable,
     Pause,
     Resume,
-    GainFocus,
-    LoseFocus,
     Destroy,
 }

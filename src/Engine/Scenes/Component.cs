@@ -131,10 +131,6 @@ public abstract class Component : ISceneNode
     {
     }
 
-    protected virtual void OnFocus(bool hasFocus)
-    {
-    }
-
     protected virtual void OnDestroy()
     {
     }
@@ -163,9 +159,6 @@ public abstract class Component : ISceneNode
                 break;
             case Callback.Pause or Callback.Resume:
                 OnPause(callback == Callback.Pause);
-                break;
-            case Callback.GainFocus or Callback.LoseFocus:
-                OnFocus(callback == Callback.GainFocus);
                 break;
             case Callback.Destroy:
                 OnDestroy();

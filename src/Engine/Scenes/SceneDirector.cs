@@ -17,9 +17,6 @@ public sealed class SceneDirector
     /// <summary>Changes whenever the tree's shape or the set of running components does.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Every component in a scene, oldest first.</summary>
-    public IReadOnlyList<Component> Components => _components;
-
     /// <summary>Replaces all loaded scenes by the named one, at the end of the frame.</summary>
     public void Load(string name)
     {

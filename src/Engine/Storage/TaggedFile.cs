@@ -30,18 +30,6 @@ public sealed class TaggedFile(string path)
         Write();
     }
 
-    public void Remove(string tag)
-    {
-        Values.Remove(tag);
-        Write();
-    }
-
-    public void Clear()
-    {
-        Values.Clear();
-        Write();
-    }
-
     private JsonObject Read()
     {
         try

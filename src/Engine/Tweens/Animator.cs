@@ -31,8 +31,6 @@ public sealed class Animator : Component
         return this;
     }
 
-    public bool HasState(string name) => _states.ContainsKey(Hash(name));
-
     public void Play(string stateName) => Play(Hash(stateName));
 
     /// <summary>Starts a state from its beginning and shows its first frame at once.</summary>

@@ -9,16 +9,13 @@ public sealed class Ease(Func<float, float> curve)
     public static readonly Ease InSine = new(t => 1f - MathF.Cos(t * MathF.PI / 2f));
     public static readonly Ease InQuad = new(t => t * t);
     public static readonly Ease InCubic = new(t => t * t * t);
-    public static readonly Ease InQuart = new(t => t * t * t * t);
     public static readonly Ease InBack = Back(Overshoot);
     public static readonly Ease OutSine = InSine.Reversed();
     public static readonly Ease OutQuad = InQuad.Reversed();
     public static readonly Ease OutCubic = InCubic.Reversed();
-    public static readonly Ease OutQuart = InQuart.Reversed();
     public static readonly Ease OutBack = InBack.Reversed();
     public static readonly Ease OutBounce = new(Bounce);
     public static readonly Ease InOutSine = InSine.BothWays();
-    public static readonly Ease InOutQuad = InQuad.BothWays();
     public static readonly Ease InOutCubic = InCubic.BothWays();
     public static readonly Ease InOutBack = Back(Overshoot * 1.525f).BothWays();
 

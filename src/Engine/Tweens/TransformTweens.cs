@@ -10,20 +10,6 @@ public static class TransformTweens
         public Tween<Vector3> MoveTo(Vector3 position, float seconds, Ease? ease = null) =>
             Tween.To(node, () => node.Target.Position, value => node.Target.Position = value, position, seconds, ease);
 
-        public Tween<Vector3> LocalMoveTo(Vector3 position, float seconds, Ease? ease = null) =>
-            Tween.To(
-                node, () => node.Target.LocalPosition, value => node.Target.LocalPosition = value,
-                position, seconds, ease);
-
-        /// <summary>Moves through points of the world, on a smooth path from where it stands.</summary>
-        public Tween<Vector3> MoveAlong(Vector3[] waypoints, float seconds, Ease? ease = null)
-        {
-            CatmullRomPath? path = null;
-            return new Tween<Vector3>(
-                node, () => node.Target.Position, value => node.Target.Position = value,
-                (from, t) => (path ??= new CatmullRomPath([from, .. waypoints])).At(t), seconds, ease);
-        }
-
         public Tween<Vector3> ScaleTo(Vector3 scale, float seconds, Ease? ease = null) =>
             Tween.To(node, () => node.Target.LocalScale, value => node.Target.LocalScale = value, scale, seconds, ease);
 
@@ -33,11 +19,6 @@ public static class TransformTweens
         /// <summary>Turns about z to an angle in degrees, through as many whole turns as lie between.</summary>
         public Tween<float> TurnTo(float degrees, float seconds, Ease? ease = null) =>
             Tween.To(node, () => node.Target.Angle, value => node.Target.Angle = value, degrees, seconds, ease);
-
-        public Tween<Quaternion> RotateTo(Quaternion localRotation, float seconds, Ease? ease = null) =>
-            new(
-                node, () => node.Target.LocalRotation, value => node.Target.LocalRotation = value,
-                (from, t) => Quaternion.Slerp(from, localRotation, t), seconds, ease);
 
         /// <summary>Kicks the scale by <paramref name="punch"/> and lets it swing back.</summary>
         /// <param name="punch">What the first swing adds to the scale.</param>
@@ -50,10 +31,10 @@ public static class TransformTweens
                 (from, t) => from + new Vector3(punch * t), seconds, Punch(seconds * vibrato, elasticity));
 
         /// <summary>Kicks the turn about z and lets it swing back, as <see cref="PunchScale"/> does the scale.</summary>
-        public Tween<float> PunchAngle(float degrees, float seconds, int vibrato = 10, float elasticity = 1f) =>
+        public Tween<float> PunchAngle(float degrees, float seconds, int vibrato = 10) =>
             new(
                 node, () => node.Target.Angle, value => node.Target.Angle = value,
-                (from, t) => from + degrees * t, seconds, Punch(seconds * vibrato, elasticity));
+                (from, t) => from + degrees * t, seconds, Punch(seconds * vibrato, elasticity: 1f));
 
         /// <summary>Ends the tweens and sequences that the object owns, where they stand or at their ends.</summary>
         public void KillTweens(bool complete = false)

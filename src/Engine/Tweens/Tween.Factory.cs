@@ -26,8 +26,4 @@ public abstract partial class Tween
     public static Tween<Vector3> To(
         ISceneNode? owner, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds, Ease? ease = null) =>
         new(owner, get, set, (from, t) => Vector3.Lerp(from, to, t), seconds, ease, from => (to - from).Length());
-
-    public static Tween<Color> To(
-        ISceneNode? owner, Func<Color> get, Action<Color> set, Color to, float seconds, Ease? ease = null) =>
-        new(owner, get, set, (from, t) => Color.Lerp(from, to, t), seconds, ease);
 }

@@ -85,8 +85,6 @@ public abstract partial class Tween
 
     public void Pause() => _isPaused = true;
 
-    public void Play() => _isPaused = false;
-
     /// <summary>Jumps to the end and runs the callbacks on the way. An endless tween is only killed.</summary>
     public void Complete()
     {

@@ -20,7 +20,7 @@ public abstract class Control : Widget, IHoverHandler, IPressHandler, IClickHand
     public bool Interactable { get; set; } = true;
 
     /// <summary>The graphic that takes the pointer and is tinted by the state: by default the object's own.</summary>
-    public Graphic? TargetGraphic { get => field ?? Owner.Get<Graphic>(); set; }
+    public Graphic? TargetGraphic => Owner.Get<Graphic>();
 
     /// <summary>Whether the control grows under the mouse and sinks when pressed.</summary>
     public bool HasFeedback { get; set; } = true;

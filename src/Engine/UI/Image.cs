@@ -10,22 +10,15 @@ public class Image : Graphic
     private const float ShineWidth = 0.16f;
     private const float ShineAlpha = 0.35f;
 
-    private SKPath? _sector;
-    private (SKRect Bounds, float FillAmount) _sectorKey;
-
     public Sprite? Sprite { get; set; }
 
     /// <summary>Whether a box is drawn while there is no sprite, rather than nothing.</summary>
     public bool IsBox { get; set; } = true;
 
-    /// <summary>Keeps the shape of the sprite, unless it is made to stretch.</summary>
-    public bool PreserveAspect { get; set; } = true;
-
     /// <summary>Rounds the box, or the end of a straight fill. Infinity makes a capsule.</summary>
     public float CornerRadius { get; set; }
 
-    public FillMode FillMode { get; set; }
-
+    /// <summary>How much of the image is drawn, from the left.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
 
     /// <summary>Where a band of light lies on the sprite: it enters at 0 and has left at 1.</summary>
@@ -41,7 +34,8 @@ public class Image : Graphic
             return;
         }
 
-        if (Sprite is { Stretches: false } && PreserveAspect)
+        // A sprite keeps its shape unless it is made to stretch.
+        if (Sprite is { Stretches: false })
         {
             bounds = bounds.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y));
         }
@@ -70,38 +64,10 @@ public class Image : Graphic
         painter.Canvas.Restore();
     }
 
-    protected override void OnDestroy() => _sector?.Dispose();
-
     private void ClipToFill(Painter painter, SKRect bounds)
     {
-        switch (FillMode)
-        {
-            case FillMode.Horizontal:
-                var gap = bounds.Width * (1 - FillAmount);
-                painter.Clip(bounds with { Left = bounds.Left - gap, Right = bounds.Right - gap }, CornerRadius);
-                break;
-            case FillMode.Vertical:
-                var drop = bounds.Height * (1 - FillAmount);
-                painter.Clip(bounds with { Top = bounds.Top + drop, Bottom = bounds.Bottom + drop }, CornerRadius);
-                break;
-            default:
-                painter.Canvas.ClipPath(Sector(bounds), antialias: true);
-                break;
-        }
-    }
-
-    private SKPath Sector(SKRect bounds)
-    {
-        if (_sector is null || _sectorKey != (bounds, FillAmount))
-        {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(bounds.MidX, bounds.MidY);
-            builder.ArcTo(SKRect.Inflate(bounds, bounds.Width, bounds.Height), -90, 360 * FillAmount, false);
-            _sector?.Dispose();
-            (_sector, _sectorKey) = (builder.Detach(), (bounds, FillAmount));
-        }
-
-        return _sector;
+        var gap = bounds.Width * (1 - FillAmount);
+        painter.Clip(bounds with { Left = bounds.Left - gap, Right = bounds.Right - gap }, CornerRadius);
     }
 
     private void ClipToShine(SKCanvas canvas, SKRect bounds)

@@ -12,8 +12,6 @@ public sealed class RecyclingList : Widget
 
     public IRecyclingSource? Source { get; set; }
 
-    public float Spacing { get; set; }
-
     public float NormalizedPosition => View.NormalizedPosition;
 
     private ScrollView View => field ??= Owner.Get<ScrollView>()!;
@@ -35,10 +33,10 @@ public sealed class RecyclingList : Widget
         _starts = new float[(Source?.GetNumberOfCells(this) ?? 0) + 1];
         for (var i = 1; i < _starts.Length; i++)
         {
-            _starts[i] = _starts[i - 1] + Source!.GetCellViewSize(this, i - 1) + Spacing;
+            _starts[i] = _starts[i - 1] + Source!.GetCellViewSize(this, i - 1);
         }
 
-        SetLength(View.Content, Math.Max(0, _starts[^1] - Spacing));
+        SetLength(View.Content, _starts[^1]);
         View.NormalizedPosition = position;
         Show((0, 0));
         Show(RangeInSight());
@@ -86,20 +84,19 @@ public sealed class RecyclingList : Widget
     private void Place(RecycledItem view, int index)
     {
         var rect = view.RectTransform;
-        var isVertical = View.Axis == Axis.Vertical;
-        var length = _starts[index + 1] - _starts[index] - Spacing;
+        var length = _starts[index + 1] - _starts[index];
         var middle = _starts[index] + length / 2;
         (rect.AnchorMin, rect.AnchorMax) = (View.Content.AnchorMin, View.Content.AnchorMax);
         rect.Pivot = Anchor.Center;
-        rect.AnchoredPosition = isVertical ? new Vector2(0, -middle) : new Vector2(middle, 0);
+        rect.AnchoredPosition = new Vector2(0, -middle);
         SetLength(rect, length);
         view.DataIndex = index;
         _shown.Add(view);
     }
 
-    private void SetLength(RectTransform rect, float length)
+    private static void SetLength(RectTransform rect, float length)
     {
         (rect.WidthSizing, rect.HeightSizing) = (Sizing.Fixed, Sizing.Fixed);
-        rect.SizeDelta = View.Axis == Axis.Vertical ? new Vector2(0, length) : new Vector2(length, 0);
+        rect.SizeDelta = new Vector2(0, length);
     }
 }

@@ -3,8 +3,8 @@ using Velmora.Engine.UI.Pointers;
 namespace Velmora.Engine.UI;
 
 /// <summary>
-/// Moves its content under a drag or the wheel, lets it coast, and springs it back from beyond its ends. The content
-/// hangs from the top left corner; while the view is disabled, anyone may move it.
+/// Moves its content up and down under a drag or the wheel, lets it coast, and springs it back from beyond its ends.
+/// The content hangs from the top left corner; while the view is disabled, anyone may move it.
 /// </summary>
 public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
 {
@@ -22,24 +22,20 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
     private float _velocity;
     private float _wheelDistance;
 
-    public Axis Axis { get; set; } = Axis.Vertical;
-
     public RectTransform Content { get; set; } = null!;
 
     /// <summary>How far the content is scrolled from its start, in UI units.</summary>
     public float Offset
     {
-        get => Along(Content.AnchoredPosition);
-        set => Content.AnchoredPosition = Axis == Axis.Vertical
-            ? Content.AnchoredPosition with { Y = value }
-            : Content.AnchoredPosition with { X = -value };
+        get => Content.AnchoredPosition.Y;
+        set => Content.AnchoredPosition = Content.AnchoredPosition with { Y = value };
     }
 
-    public float ViewLength => RectTransform.Size[(int)Axis];
+    public float ViewLength => RectTransform.Size.Y;
 
-    public float MaxOffset => Math.Max(0, Content.Size[(int)Axis] - ViewLength);
+    public float MaxOffset => Math.Max(0, Content.Size.Y - ViewLength);
 
-    /// <summary>0 at the top or left end, 1 at the other.</summary>
+    /// <summary>0 at the top, 1 at the bottom.</summary>
     public float NormalizedPosition
     {
         get => MaxOffset > 0 ? Math.Clamp(Offset / MaxOffset, 0, 1) : 0;
@@ -48,7 +44,7 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
 
     /// <summary>Brings a descendant as near to the middle of the view as the ends allow.</summary>
     public void ScrollTo(RectTransform target) =>
-        JumpTo(Offset - Along(RectTransform.ScreenToLocal(target.ScreenRect.Center) - RectTransform.Rect.Center));
+        JumpTo(Offset - (RectTransform.ScreenToLocal(target.ScreenRect.Center) - RectTransform.Rect.Center).Y);
 
     bool IDragHandler.TryBeginDrag(PointerEvent pointer)
     {
@@ -60,7 +56,7 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
         var from = RectTransform.ScreenToLocal(pointer.Position - pointer.Delta);
-        _draggedTo += Along(RectTransform.ScreenToLocal(pointer.Position) - from);
+        _draggedTo += (RectTransform.ScreenToLocal(pointer.Position) - from).Y;
         Offset = float.Lerp(Limit(_draggedTo), _draggedTo, OverscrollGrip);
     }
 
@@ -119,6 +115,4 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
     private void Stop() => (_velocity, _wheelDistance) = (0, 0);
 
     private float Limit(float offset) => Math.Clamp(offset, 0, MaxOffset);
-
-    private float Along(Vector2 movement) => Axis == Axis.Vertical ? movement.Y : -movement.X;
 }

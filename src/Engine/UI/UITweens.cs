@@ -9,9 +9,6 @@ public static class UITweens
     public static Tween<float> FadeTo(this Graphic graphic, float alpha, float seconds, Ease? ease = null) =>
         Tween.To(graphic, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds, ease);
 
-    public static Tween<Color> ColorTo(this Graphic graphic, Color color, float seconds, Ease? ease = null) =>
-        Tween.To(graphic, () => graphic.Color, value => graphic.Color = value, color, seconds, ease);
-
     public static Tween<float> FillTo(this Image image, float amount, float seconds, Ease? ease = null) =>
         Tween.To(image, () => image.FillAmount, value => image.FillAmount = value, amount, seconds, ease);
 

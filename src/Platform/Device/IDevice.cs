@@ -22,6 +22,4 @@ public interface IDevice
 
     /// <summary>A random id that says nothing about the machine.</summary>
     string AdvertisingId { get; }
-
-    void ResetAdvertisingId();
 }

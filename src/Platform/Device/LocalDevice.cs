@@ -43,6 +43,4 @@ public sealed record LocalDevice : IDevice
             return id;
         }
     }
-
-    public void ResetAdvertisingId() => Runtime.Current.Prefs.Remove(AdvertisingIdTag);
 }

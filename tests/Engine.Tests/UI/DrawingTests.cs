@@ -55,16 +55,13 @@ public sealed class DrawingTests : IDisposable
         Assert.DoesNotContain(SKColors.Red, picture.Pixels);
     }
 
-    [Theory]
-    [InlineData(FillMode.Horizontal, -40, -40, 40, -40)]
-    [InlineData(FillMode.Vertical, 40, -40, 40, 40)]
-    [InlineData(FillMode.Radial, 20, 40, -20, 40)]
-    public void A_partly_filled_image_covers_one_side(FillMode mode, int onX, int onY, int offX, int offY)
+    [Fact]
+    public void A_partly_filled_image_covers_its_left()
     {
-        _run.Show(Kit.Box(Color.Red).Sized(100).Do(box => (box.FillMode, box.FillAmount) = (mode, 0.3f)));
+        _run.Show(Kit.Box(Color.Red).Sized(100).Do(box => box.FillAmount = 0.3f));
 
-        Assert.Equal(SKColors.Red, PixelAt(onX, onY));
-        Assert.NotEqual(SKColors.Red, PixelAt(offX, offY));
+        Assert.Equal(SKColors.Red, PixelAt(-40, -40));
+        Assert.NotEqual(SKColors.Red, PixelAt(40, -40));
     }
 
     [Fact]
@@ -117,7 +114,7 @@ public sealed class DrawingTests : IDisposable
             Kit.Rays(),
             Kit.Paragraph("Some text"),
             Kit.Gauge(Kit.GaugeFill(Tone.Go).Do(fill => (fill.FillAmount, fill.Shine) = (0.5f, 0.3f))),
-            Kit.Icon("Icon/star", 40).Colored(Color.Red).Do(i => (i.FillMode, i.FillAmount) = (FillMode.Radial, 0.4f)),
+            Kit.Icon("Icon/star", 40).Colored(Color.Red).Do(i => i.FillAmount = 0.4f),
             Kit.Row(Kit.Switch(), Kit.Field()),
             Kit.ScrollList(Kit.Column(Kit.Button("Go", Tone.Go))).Height(80))));
         _run.Mouse(Controls.PointerPhase.Moved, _run.Reach("Go"));

@@ -9,8 +9,6 @@ namespace Velmora.Content.Checks;
 
 public sealed partial class MasterCheck
 {
-    private static readonly string AssetFolder = Path.Combine(AppContext.BaseDirectory, "assets");
-
     private static bool IsPurchase(string costType) => costType == nameof(ShopCostType.Purchase);
 
     private void CheckShop(HashSet<string> storeListing)
@@ -76,6 +74,6 @@ public sealed partial class MasterCheck
     private void CheckImage<T>(MasterDAO<T> table, Func<T, string> path)
         where T : MasterVO, new() => Each(
             table,
-            row => File.Exists(Path.Combine(AssetFolder, $"{path(row)}.svg")),
+            row => File.Exists(Path.Combine(Resources.Folder, $"{path(row)}.svg")),
             row => $"the image {path(row)} is missing");
 }

@@ -49,14 +49,6 @@ public static partial class Kit
         return track.Owner.Add(new KitSwitch(track, knob));
     }
 
-    public static Toggle Checkbox()
-    {
-        var mark = Tile(Tone.Go, Icon("Icon/check", 36).CenteredAt(Anchor.Center, 0, 2)).Stretched();
-        var toggle = Box(Tone.Off.Top, 17).Named(nameof(Checkbox)).Sized(56).Blocking().With(mark).As<Toggle>();
-        toggle.OnValueChanged.Subscribe(mark.SetActive).AddTo(toggle);
-        return toggle;
-    }
-
     /// <summary>A tab, grey while it is off. Put the tabs that belong together into <see cref="Tabs"/>.</summary>
     public static Toggle Tab(string text)
     {

@@ -46,17 +46,10 @@ public static partial class Kit
     public static Widget Spacer() => Group(0, 0).FillWidth().FillHeight();
 
     /// <summary>A scroll view around a column, row or grid. It fills the room that it is given.</summary>
-    public static ScrollView ScrollList(Component content, Axis axis = Axis.Vertical)
+    public static ScrollView ScrollList(Component content)
     {
         var view = Box(Color.Clear).Blocking().Named(nameof(ScrollList)).As<Mask>().As<ScrollView>();
-        (view.Axis, view.Content) = (axis, content.RectTransform);
-        if (axis == Axis.Horizontal)
-        {
-            view.With(content.At(Anchor.Left).Height(0));
-            (view.Content.AnchorMin, view.Content.AnchorMax) = (Anchor.BottomLeft, Anchor.TopLeft);
-            return view;
-        }
-
+        view.Content = content.RectTransform;
         var bar = Widget.Create(new ScrollBar { View = view, Color = Palette.Mist.WithAlpha(0.6f) });
         view.With(content.At(Anchor.Top).Width(0), bar.At(Anchor.Right, -1).Width(6).FillHeight());
         (view.Content.AnchorMin, view.Content.AnchorMax) = (Anchor.TopLeft, Anchor.TopRight);
@@ -64,6 +57,5 @@ public static partial class Kit
     }
 
     /// <summary>A scroll view that keeps views only for the items in sight.</summary>
-    public static RecyclingList RecyclingList(float spacing = 0, Axis axis = Axis.Vertical) =>
-        ScrollList(Group(0, 0), axis).Owner.Add(new RecyclingList { Spacing = spacing });
+    public static RecyclingList RecyclingList() => ScrollList(Group(0, 0)).Owner.Add(new RecyclingList());
 }

@@ -7,9 +7,6 @@ public sealed class KitButton(Tile face) : Button
 
     public Tone Tone { get => face.Tone; set => face.Tone = value; }
 
-    /// <summary>The first text on the button.</summary>
-    public Label Label => Owner.GetInChildren<Label>().First();
-
     protected override float DisabledAlpha => 1;
 
     protected override void OnLateUpdate()

@@ -26,7 +26,7 @@ internal static class Fonts
 
     private static SKFont Open(string file)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "assets", "Font", file);
+        var path = Path.Combine(Resources.Folder, "Font", file);
         var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font is missing.", path);
         return new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
     }
