@@ -113,7 +113,14 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    public void SetFocus(bool hasFocus) => HasFocus.Value = hasFocus;
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus.Value != hasFocus)
+        {
+            Scenes.Broadcast(hasFocus ? Callback.GainFocus : Callback.LoseFocus);
+            HasFocus.Value = hasFocus;
+        }
+    }
 
     public void Quit() => IsQuitting = true;
 

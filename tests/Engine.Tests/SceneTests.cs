@@ -18,13 +18,15 @@ public sealed class SceneTests : IDisposable
 
         Scene.Add(probe);
         _run.Step();
+        _run.Runtime.SetFocus(false);
+        _run.Runtime.SetFocus(false);
         _run.Runtime.SetBackground(true);
         probe.Owner.Destroy();
         Assert.False(probe.IsDestroyed);
         _run.Step(2);
 
         Assert.Equal(
-            ["create", "enable", "start", "update", "late", "pause", "update", "late", "disable", "destroy", "cancel"],
+            ["create", "enable", "start", "update", "late", "focus False", "pause", "update", "late", "disable", "destroy", "cancel"],
             _calls);
     }
 
@@ -100,6 +102,8 @@ public sealed class SceneTests : IDisposable
         protected override void OnLateUpdate() => record("late");
 
         protected override void OnPause(bool isPaused) => record("pause");
+
+        protected override void OnFocus(bool hasFocus) => record($"focus {hasFocus}");
 
         protected override void OnDisable() => record("disable");
 

@@ -33,6 +33,8 @@ public sealed class Catalog
         }
     }
 
+    public IReadOnlyCollection<string> TemplatePaths => _templates.Keys;
+
     public IReadOnlyCollection<string> SceneNames => _scenes.Keys;
 
     public bool HasScene(string name) => _scenes.ContainsKey(name);

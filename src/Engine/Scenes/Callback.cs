@@ -11,5 +11,7 @@ internal enum Callback
     Disable,
     Pause,
     Resume,
+    GainFocus,
+    LoseFocus,
     Destroy,
 }

@@ -131,6 +131,10 @@ public abstract class Component : ISceneNode
     {
     }
 
+    protected virtual void OnFocus(bool hasFocus)
+    {
+    }
+
     protected virtual void OnDestroy()
     {
     }
@@ -159,6 +163,9 @@ public abstract class Component : ISceneNode
                 break;
             case Callback.Pause or Callback.Resume:
                 OnPause(callback == Callback.Pause);
+                break;
+            case Callback.GainFocus or Callback.LoseFocus:
+                OnFocus(callback == Callback.GainFocus);
                 break;
             case Callback.Destroy:
                 OnDestroy();

@@ -30,6 +30,12 @@ public sealed class TaggedFile(string path)
         Write();
     }
 
+    public void Remove(string tag)
+    {
+        Values.Remove(tag);
+        Write();
+    }
+
     private JsonObject Read()
     {
         try

@@ -22,4 +22,6 @@ public interface IDevice
 
     /// <summary>A random id that says nothing about the machine.</summary>
     string AdvertisingId { get; }
+
+    void ResetAdvertisingId();
 }

@@ -43,4 +43,6 @@ public sealed record LocalDevice : IDevice
             return id;
         }
     }
+
+    public void ResetAdvertisingId() => Runtime.Current.Prefs.Remove(AdvertisingIdTag);
 }

@@ -60,6 +60,20 @@ public sealed class UtilityTests
         Assert.Equal(expected, NumberUtil.GetCappedAndRounded(number, limit: 40, unit));
 
     [Fact]
+    public void The_advertising_id_lasts_until_it_is_reset()
+    {
+        using var run = new TestRuntime();
+        var device = new LocalDevice();
+        var first = device.AdvertisingId;
+        Assert.True(Guid.TryParse(first, out _));
+        Assert.Equal(first, device.AdvertisingId);
+
+        device.ResetAdvertisingId();
+
+        Assert.NotEqual(first, device.AdvertisingId);
+    }
+
+    [Fact]
     public void A_widget_and_the_world_point_under_it_convert_into_each_other()
     {
         using var run = new TestRuntime();
