@@ -70,9 +70,9 @@ public sealed class AlbumTests
             album.Take(first, "02-privacy-consent");
         }
 
+        // The popups stand over an empty scene, with the header on top of them.
         using var game = TestGame.Start(coins: 1250, scene: TestGame.EmptyScene);
         game.Run(1f);
-        album.Take(game, "03-header");
 
         Popup(game, album, "04-privacy-settings", () => GlobalUI.I.PrivacySetting.Open<PrivacySettingPopup>());
         Popup(game, album, "05-privacy-age", () => GlobalUI.I.PrivacySetting.Open<AgeVerificationPopup>());
