@@ -70,7 +70,7 @@ public sealed class AlbumTests
             album.Take(first, "02-privacy-consent");
         }
 
-        // The popups stand over an empty scene, with the header on top of them.
+        // The popups stand over a scene that holds nothing but the header.
         using var game = TestGame.Start(coins: 1250, scene: TestGame.EmptyScene);
         game.Run(1f);
 
