@@ -15,7 +15,7 @@ for shape in portrait small wide double tall; do
     for picture in "$folder/$shape"/*.png; do
         convert "$picture" -resize '360x640>' "$folder/thumbs/$(basename "$picture")"
     done
-    montage "$folder/thumbs"/*.png -label '%t' -tile 8x -geometry '+8+8' \
+    montage -label '%t' "$folder/thumbs"/*.png -tile 8x -geometry '+8+8' \
         -background '#202030' -fill white -pointsize 16 "$folder/sheet-$shape.png"
     echo "$folder/sheet-$shape.png"
 done

@@ -23,6 +23,7 @@ using Shared.UI.Popups;
 using Shared.UI.Privacy;
 using Shared.UI.Review;
 using UISample;
+using Velmora.Engine.Controls;
 using Velmora.Engine.UI;
 using Velmora.Game.Tests.InGame;
 using Velmora.Platform.Consent;
@@ -70,9 +71,9 @@ public sealed class AlbumTests
             album.Take(first, "02-privacy-consent");
         }
 
+        // The popups stand over a scene that holds nothing but the header.
         using var game = TestGame.Start(coins: 1250, scene: TestGame.EmptyScene);
         game.Run(1f);
-        album.Take(game, "03-header");
 
         Popup(game, album, "04-privacy-settings", () => GlobalUI.I.PrivacySetting.Open<PrivacySettingPopup>());
         Popup(game, album, "05-privacy-age", () => GlobalUI.I.PrivacySetting.Open<AgeVerificationPopup>());
@@ -82,8 +83,17 @@ public sealed class AlbumTests
         Popup(game, album, "09-review", () => GlobalUI.I.Popup.Open<ReviewPopup>(
             p => p.Init(() => Task.CompletedTask)));
         Popup(game, album, "10-feedback", () => GlobalUI.I.Popup.Open<FeedbackRequestPopup>());
-        Popup(game, album, "11-common", () => GlobalUI.I.Popup.Open<CommonPopup>(
-            p => p.Init("Leave the stage?", "The hearts you lost stay lost.", "Leave", "Stay")));
+
+        // The pointer rests on one answer and holds the other down, to show both states of a button.
+        Popup(game, album, "11-common-hover-and-press", () =>
+        {
+            GlobalUI.I.Popup.Open<CommonPopup>(
+                p => p.Init("Leave the stage?", "The hearts you lost stay lost.", "Leave", "Stay"));
+            var (stay, leave) = (game.Reach("Stay"), game.Reach("Leave"));
+            game.Mouse(PointerPhase.Moved, stay);
+            game.Mouse(PointerPhase.Began, leave);
+        });
+        game.Mouse(PointerPhase.Ended, Vector2.Zero);
 
         HeartService.I.RemoveHeart(3);
         Popup(game, album, "12-life-refill", () => GlobalUI.I.Header.Heart.ShowHeartRecoveryPopup(null, false));
