@@ -113,6 +113,20 @@ public sealed class HeartServiceTests
         Assert.Equal(1, Hearts.AddHeartByCoin(1));
     }
 
+    [Fact]
+    public void A_life_spent_just_after_the_clock_went_far_back_comes_back_within_the_usual_time()
+    {
+        using var run = Start();
+        Hearts.RemoveHeart(1);
+        Hearts.AddHeart(1);
+        run.Clock.Now = run.Clock.Now.AddYears(-50);
+
+        Assert.True(Hearts.RemoveHeart(1));
+        run.Pass(5 * Interval);
+
+        Assert.Equal(5, Lives);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-60)]

@@ -49,6 +49,7 @@ public sealed class MetaFeatureTests
         Assert.Equal((0, 5), (RouletteService.I.CurrentChargeCount, RouletteService.I.GetCurrentMaxChargeCount()));
         Assert.Equal(2, MissionKeyService.I.GetCount(MissionKey.Roulette_Spin, MissionCountType.Total));
         Assert.Equal(1, MissionKeyService.I.GetCount(MissionKey.Roulette_Spin, MissionCountType.Daily));
+        Assert.Equal(1, MissionKeyService.I.GetCount(MissionKey.Roulette_Spin, MissionCountType.Continue));
     }
 
     [Fact]
@@ -87,14 +88,16 @@ public sealed class MetaFeatureTests
     {
         using var run = new EconomyRun();
         var limited = Offer(2, priority: 9);
-        (limited.CndType03, limited.CndVal03) = ("TotalShowCountLessThan", 3);
-        (limited.IntervalStageCount, limited.LimitCountAtDay) = (3, 2);
+        (limited.CndType03, limited.CndVal03) = ("TotalShowCountLessThan", 4);
+        (limited.IntervalStageCount, limited.LimitCountAtDay, limited.EndStageLevel) = (3, 2, 30);
         run.SetRows(Offer(1, priority: 5), limited);
 
         Assert.Equal([null, 2, 1, 2, null], new[] { 9, 10, 12, 13, 16 }.Select(Pick));
         run.PassMidnight();
         run.Restart();
-        Assert.Equal([2, 1, null], new[] { 16, 19, 21 }.Select(Pick));
+        Assert.Equal([2, 2, null], new[] { 16, 19, 21 }.Select(Pick));
+        run.PassMidnight();
+        Assert.Null(Pick(25));
 
         static int? Pick(int level) => AppealService.I.HasAppeal(level, isClearPrevStage: false).Appeal?.AppealId;
     }

@@ -40,6 +40,7 @@ public sealed class ProgressTests
     [InlineData(2, 50, 1, 30, 50)]
     [InlineData(2, 50, 1, 85, 1)]
     [InlineData(2, 50, 2, 60, 60)]
+    [InlineData(2, 50, 2, 90, 80)]
     [InlineData(2, 81, 1, 30, 80)]
     [InlineData(0, 50, 1, 30, 80)]
     public void A_new_scheme_rolls_the_stage_back_once_and_the_shown_level_never(
