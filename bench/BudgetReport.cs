@@ -202,9 +202,10 @@ internal static class BudgetReport
     private static IEnumerable<Figure> Memory()
     {
         var (few, many) = (FewStages, ManyStages);
-        var weights = MemoryProbe.PlayStages(few, many);
+        var weights = MemoryProbe.PlayStagesApart(few, many);
         yield return new($"memory after {many} stages", weights[1], 400, "MB");
-        yield return Figure.Ratio($"memory after {many} stages", weights[1], 1.1, weights[0], "MB", $"after {few}");
+        var name = $"memory after {many} stages, to {few}";
+        yield return Figure.Ratio(name, weights[1], 1.1, weights[0], "MB", $"after {few}");
     }
 
     /// <summary>Sets a benchmark up, measures it, and closes it again, also when the measuring fails.</summary>

@@ -35,9 +35,11 @@ public class FrameBenchmarks
     public void ShowTrianglesAlone()
     {
         ShowStage();
-        var mesh = MergeSolidAndArrows(_game.Board);
+        var centre = _game.Board.StagePivot.Position;
+        var mesh = MergeSolidAndArrows(_game.Board, centre);
         var camera = _game.Board.Camera.Owner;
         _pivot = _game.Add<MeshBatcher>().Transform;
+        _pivot.Position = centre;
         MeshRenderer.Create("Triangles", _pivot.Owner, mesh, new Material(Shader.Unlit));
         camera.KeepAcrossScenes();
         foreach (var root in _game.Runtime.Scenes.Active.Roots.Concat(_game.Runtime.Scenes.Persistent.Roots))
@@ -85,7 +87,8 @@ public class FrameBenchmarks
         return calls;
     }
 
-    private static Mesh MergeSolidAndArrows(Velmora3DGameVM board)
+    /// <summary>The triangles where the board shows them, around the point that it turns about.</summary>
+    private static Mesh MergeSolidAndArrows(Velmora3DGameVM board, Vector3 centre)
     {
         var merged = new Mesh();
         foreach (var call in RenderScene.Current.CollectDrawCalls(board.Camera))
@@ -93,7 +96,8 @@ public class FrameBenchmarks
             if (call.Material.Shader.Queue != RenderQueue.Background)
             {
                 merged.Indices.AddRange(call.Mesh.Indices.Select(index => index + merged.VertexCount));
-                merged.Positions.AddRange(call.Mesh.Positions);
+                merged.Positions.AddRange(
+                    call.Mesh.Positions.Select(position => Vector3.Transform(position, call.ToWorld) - centre));
             }
         }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using ProjectName.InGame;
 using Shared.DebugMenu;
 using Velmora.Harness;
@@ -11,9 +12,34 @@ namespace Velmora.Bench;
 /// </summary>
 internal static class MemoryProbe
 {
+    /// <summary>Makes the benchmark program play the stages, and write each weight on a line.</summary>
+    public const string Argument = "play-stages";
+
     private const int FirstStage = 21;
     private const int DrawEvery = 10;
     private const double BytesPerMegabyte = 1 << 20;
+
+    /// <summary>
+    /// The weights after each number of stages, played in a process of its own, so that nothing else measured before
+    /// weighs in.
+    /// </summary>
+    public static double[] PlayStagesApart(params int[] counts)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [Argument, .. counts.Select(count => $"{count}")])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var probe = Process.Start(start)!;
+        var weights = probe.StandardOutput.ReadToEnd()
+            .Split('\n')
+            .Select(line => double.TryParse(line, CultureInfo.InvariantCulture, out var weight) ? weight : double.NaN)
+            .Where(double.IsFinite)
+            .ToArray();
+        probe.WaitForExit();
+        return probe.ExitCode == 0 && weights.Length == counts.Length
+            ? weights
+            : throw new InvalidOperationException($"The stages could not be played to the end ({probe.ExitCode}).");
+    }
 
     /// <summary>The working set of the process, in megabytes, after each of the given numbers of stages.</summary>
     public static double[] PlayStages(params int[] counts)

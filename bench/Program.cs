@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Diagnosers;
@@ -11,6 +12,10 @@ switch (args)
 {
     case [StartUpProbe.PlayArgument, .. var gameArguments]:
         DesktopApp.Run(gameArguments, Assembly.GetExecutingAssembly());
+        return 0;
+    case [MemoryProbe.Argument, .. var counts]:
+        var weights = MemoryProbe.PlayStages([.. counts.Select(int.Parse)]);
+        Array.ForEach(weights, weight => Console.WriteLine(weight.ToString(CultureInfo.InvariantCulture)));
         return 0;
     case [BudgetReport.Argument, .. var sections]:
         return BudgetReport.Run(sections);
