@@ -110,9 +110,15 @@ public sealed class RandomPlayer(TestGame game, int seed)
         }
     }
 
+    /// <summary>Half the time it prefers what spends money or calls for an ad, so that both come often.</summary>
     private void TapControl()
     {
         var controls = game.Controls.ToList();
+        if (_random.Next(2) == 0 && controls.Where(control => Spends(control.Text)).ToList() is { Count: > 0 } spending)
+        {
+            controls = spending;
+        }
+
         if (controls.Count > 0)
         {
             var (name, text, place) = controls[_random.Next(controls.Count)];
@@ -139,6 +145,10 @@ public sealed class RandomPlayer(TestGame game, int seed)
         var cell = _random.Next(arrow.AllCellIds.Count);
         Do($"tap {arrow.Id} at cell {cell}", () => game.TapArrow(arrow.Id, cell));
     }
+
+    private static bool Spends(string? text) => text is not null
+        && (text.Contains("USD") || text.StartsWith("Get") || text.StartsWith('x')
+            || text is "Buy" or "Free" or "GET" or "Open" or "Restore");
 
     private void ChangeOutcomes()
     {

@@ -19,7 +19,7 @@ public sealed partial class TestGame
     /// <summary>The answers that lead on, most wanted first; whatever else is on screen is left alone.</summary>
     private static readonly string[] WaysOn =
     [
-        "Accept", "Tap to continue", "Tap to open", "No thanks", "Next", "Claim", "Spin", "OK", "Close ad", "Close",
+        "Accept", "Tap to continue", "Tap to open", "No thanks", "Next", "Claim", "Spin", "OK", "Close ad", "Continue", "Close",
         "Later", "Cancel", "Retry", "Play", "Home tab",
     ];
 
@@ -58,14 +58,13 @@ public sealed partial class TestGame
         }
     }
 
-    /// <summary>Takes one step on: a tap on the board or on the way on, or else a short wait.</summary>
+    /// <summary>
+    /// Takes one step on: a tap on the way on, which may lie over the board, or on the board, or else a short wait.
+    /// </summary>
     public void PlayOn()
     {
-        if (PlayedBoard is not null)
-        {
-            PlayBoard();
-        }
-        else if (IsOutOfLives && HeartService.I.Status.CurrentValue.RecoveryInterval > 0)
+        var board = PlayedBoard;
+        if (board is null && IsOutOfLives && HeartService.I.Status.CurrentValue.RecoveryInterval > 0)
         {
             // Rather than sit the lives' timer out, the clock jumps over it.
             Clock.Advance(TimeSpan.FromSeconds(HeartService.I.Status.CurrentValue.RecoveryInterval));
@@ -76,6 +75,10 @@ public sealed partial class TestGame
         {
             Click(control.Place);
             Run(Wait);
+        }
+        else if (board is not null)
+        {
+            PlayBoard();
         }
         else if (Shows(BoosterSpotlight)
             && Controls.FirstOrDefault(control => control.Name.EndsWith("Booster")) is { Name: not null } booster)
