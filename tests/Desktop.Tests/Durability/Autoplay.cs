@@ -1,10 +1,10 @@
 using System.Reflection;
 using Shared.Config;
 using Shared.UI.Popups;
-using Velmora.Game;
 using Velmora.Desktop.Tests.Driving;
 using Velmora.Engine.UI;
 using Velmora.Engine.UI.Pointers;
+using Velmora.Game;
 
 namespace Velmora.Desktop.Tests.Durability;
 
