@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velmora.Engine.Storage;
 
 /// <summary>A file of lines that drops its older half when it outgrows its size.</summary>
@@ -14,12 +16,28 @@ public sealed class BoundedFile(string path, int maxBytes = 1 << 20)
                 AtomicFile.Write(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
             }
 
-            File.AppendAllText(path, line + "\n");
+            Append(Encoding.UTF8.GetBytes(line + "\n"));
             return true;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             return false;
+        }
+    }
+
+    /// <summary>A disk that fills up in the middle of the line would keep its start, and glue the next line to it.</summary>
+    private void Append(byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        var end = stream.Seek(0, SeekOrigin.End);
+        try
+        {
+            stream.Write(bytes);
+        }
+        catch (IOException)
+        {
+            stream.SetLength(end);
+            throw;
         }
     }
 }

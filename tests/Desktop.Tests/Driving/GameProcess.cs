@@ -15,8 +15,17 @@ public sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> _errors = new();
 
     public GameProcess(string[] arguments, params (string Name, string? Value)[] environment)
+        : this([], arguments, environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameProcess).Assembly.Location, .. arguments])
+    }
+
+    /// <param name="launcher">A command and its arguments that run the game, which then comes last.</param>
+    /// <param name="arguments">The game's arguments.</param>
+    /// <param name="environment">Variables to set, or with no value to remove.</param>
+    public GameProcess(string[] launcher, string[] arguments, params (string Name, string? Value)[] environment)
+    {
+        string[] command = [.. launcher, "dotnet", typeof(GameProcess).Assembly.Location, .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -1,7 +1,7 @@
 namespace Velmora.Desktop.Tests.Driving;
 
 /// <summary>A test in a real window. It is skipped without an X display, unless windows are required.</summary>
-public sealed class WindowFactAttribute : FactAttribute
+public class WindowFactAttribute : FactAttribute
 {
     /// <summary>
     /// The tests of this collection run one after another, since they share one pointer and keyboard.

@@ -1,4 +1,3 @@
-using System.Net;
 using ProjectName.Home;
 using ProjectName.InGame;
 using ProjectName.Loading;
@@ -11,7 +10,6 @@ using Shared.Service.OutGame;
 using Shared.Service.OutGame.Shop;
 using Shared.UI;
 using Velmora.Platform;
-using Velmora.Platform.Content;
 using Velmora.Platform.Device;
 using Velmora.Platform.Notifications;
 using Velmora.Platform.Reporting;
@@ -87,7 +85,7 @@ public sealed class StartUpTests
     public void A_failed_master_download_shows_its_code_and_the_button_quits(string missingFile, int code)
     {
         using var game = TestGame.Launch(TestGame.EmptyScene);
-        game.Runtime.Provide(new HttpClient(new ServerWithout(missingFile, game.Host)));
+        game.Runtime.Provide(new HttpClient(new DamagingServer(game.Host, missingFile, _ => null)));
 
         game.Reach("OK");
         game.Run(1f);
@@ -201,14 +199,5 @@ public sealed class StartUpTests
 
         game.Restart();
         Assert.Equal(42, DBModel.I.Player.PlayerInfo.Value.LastFullScreenAdWatchedAt);
-    }
-
-    private sealed class ServerWithout(string file, GameHost host) : DelegatingHandler(new EmbeddedContentServer(
-        new MasterPacker(MasterPacker.DefaultFolder, host.Settings.MasterScrambleValue), host.Device))
-    {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
-            request.RequestUri!.AbsolutePath.Contains(file)
-                ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.NotFound))
-                : base.SendAsync(request, token);
     }
 }
