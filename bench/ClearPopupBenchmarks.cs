@@ -4,29 +4,20 @@ using Velmora.Harness;
 namespace Velmora.Bench;
 
 /// <summary>Whole frames of the clear popup over its stage, through OpenGL. Their budget is 16 ms.</summary>
-public class ClearPopupBenchmarks
+public class ClearPopupBenchmarks : DrawnGameBenchmarks
 {
     public const int Stage = 24;
 
-    private TestGame _game = null!;
-    private OffscreenFrames _frames = null!;
 
     [GlobalSetup]
     public void ShowClearPopup()
     {
-        _game = TestGame.Start(stage: Stage);
-        _game.ClearStage();
-        _game.Reach("Next");
-        _frames = new OffscreenFrames();
-    }
-
-    [GlobalCleanup]
-    public void Close()
-    {
-        _frames.Dispose();
-        _game.Dispose();
+        var game = TestGame.Start(stage: Stage);
+        game.ClearStage();
+        game.Reach("Next");
+        Draw(game);
     }
 
     [Benchmark]
-    public void Frame() => _frames.Step(_game);
+    public void Frame() => Frames.Step(Game);
 }

@@ -12,49 +12,40 @@ namespace Velmora.Bench;
 /// buffer with the plainest shader. The budget for a turning frame is 1.5 times that, and the game's own work in it,
 /// without the driver, has 1 ms.
 /// </summary>
-public class FrameBenchmarks
+public class FrameBenchmarks : DrawnGameBenchmarks
 {
     private const int LargestStage = 200;
 
     private static readonly Quaternion Turn = Rotation.Around(new Vector3(1, 2, 0), 1.5f);
 
-    private TestGame _game = null!;
-    private OffscreenFrames _frames = null!;
     private Transform _pivot = null!;
 
     [GlobalSetup]
     public void ShowStage()
     {
-        _game = TestGame.Start(stage: LargestStage);
-        _game.BeginStage();
-        _pivot = _game.Board.StagePivot;
-        _frames = new OffscreenFrames();
+        var game = TestGame.Start(stage: LargestStage);
+        game.BeginStage();
+        _pivot = game.Board.StagePivot;
+        Draw(game);
     }
 
     [GlobalSetup(Target = nameof(StaticBuffer))]
     public void ShowTrianglesAlone()
     {
         ShowStage();
-        var centre = _game.Board.StagePivot.Position;
-        var mesh = MergeSolidAndArrows(_game.Board, centre);
-        var camera = _game.Board.Camera.Owner;
-        _pivot = _game.Add<MeshBatcher>().Transform;
+        var centre = Game.Board.StagePivot.Position;
+        var mesh = MergeSolidAndArrows(Game.Board, centre);
+        var camera = Game.Board.Camera.Owner;
+        _pivot = Game.Add<MeshBatcher>().Transform;
         _pivot.Position = centre;
         MeshRenderer.Create("Triangles", _pivot.Owner, mesh, new Material(Shader.Unlit));
         camera.KeepAcrossScenes();
-        foreach (var root in _game.Runtime.Scenes.Active.Roots.Concat(_game.Runtime.Scenes.Persistent.Roots))
+        foreach (var root in Game.Runtime.Scenes.Active.Roots.Concat(Game.Runtime.Scenes.Persistent.Roots))
         {
             root.SetActive(root == camera || root == _pivot.Owner);
         }
 
         Console.WriteLine($"// {mesh.Indices.Count / 3} triangles");
-    }
-
-    [GlobalCleanup]
-    public void Close()
-    {
-        _frames.Dispose();
-        _game.Dispose();
     }
 
     [Benchmark(Baseline = true)]
@@ -68,14 +59,14 @@ public class FrameBenchmarks
     }
 
     [Benchmark]
-    public void AtRest() => _frames.Step(_game);
+    public void AtRest() => Frames.Step(Game);
 
     /// <summary>A turning frame up to what it hands the driver: its draw calls, and the UI drawn on nothing.</summary>
     [Benchmark]
     public int GameWork()
     {
         _pivot.LocalRotation = Quaternion.Normalize(Turn * _pivot.LocalRotation);
-        _game.Runtime.Step(TestRuntime.FrameTime);
+        Game.Runtime.Step(TestRuntime.FrameTime);
         var calls = 0;
         foreach (var camera in RenderScene.Current.Cameras)
         {
