@@ -14,7 +14,7 @@ public abstract class BaseModel<TTable>
     {
         foreach (var table in Tables)
         {
-            SaveUnavailableException.Guard(table.Record2Cache);
+            table.Record2Cache();
         }
     }));
 }
