@@ -126,12 +126,12 @@ public sealed class Autoplay : Component
             return true;
         }
 
-        if (scenes.Find<BasePopup>() is not null || scenes.Find<Velmora3DGameVM>() is not { } board)
+        // The board has no stage until the scene has set it up.
+        if (scenes.Find<BasePopup>() is not null || scenes.Find<Velmora3DGameVM>() is not { Puzzle: { } puzzle } board)
         {
             return false;
         }
 
-        var puzzle = board.Puzzle;
         var state = puzzle.State.CurrentState.Value;
         if (state == GameStateType.Clear && board != _clearedBoard)
         {
