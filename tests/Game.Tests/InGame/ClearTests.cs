@@ -40,12 +40,15 @@ public sealed class ClearTests
         Assert.Equal(["on", "on", "off"], stars.Select(star => star.Sprite!.Name));
     }
 
-    [Fact]
-    public void The_bonus_ad_pays_once_and_the_interstitial_waits_for_it()
+    [Theory]
+    [InlineData(1.5f, 37)]
+    [InlineData(0.5f, ClearCoins)]
+    public void The_bonus_ad_pays_once_and_the_interstitial_waits_for_it(float rate, int coins)
     {
-        using var game = Start(order: row => row.IsShowAdsOnClear = 1);
+        using var game = Start(
+            parameters: [("ingame_clear_reward_bonus_rate", rate)], order: row => row.IsShowAdsOnClear = 1);
         game.ClearStage();
-        game.TapBoth(Bonus, "Next");
+        game.TapBoth($"x{rate}", "Next");
         game.Until(() => game.Ads.Showing.CurrentValue is not null);
         Assert.Equal((AdFormat.Rewarded, ClearCoins), (game.Ads.Showing.CurrentValue!.Format, Coins));
 
@@ -53,7 +56,7 @@ public sealed class ClearTests
         game.Until(() => game.Ads.Showing.CurrentValue?.Format == AdFormat.Interstitial);
         game.WatchAd();
         game.WaitForExit();
-        Assert.Equal(37, Coins);
+        Assert.Equal(coins, Coins);
     }
 
     [Fact]
