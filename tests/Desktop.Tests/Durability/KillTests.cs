@@ -40,4 +40,29 @@ public sealed class KillTests : IDisposable
 
         Assert.True(SaveFile.Level(_folder) > levels[^1], $"No stage was cleared after: {string.Join(", ", levels)}");
     }
+
+    [WindowFact]
+    public void A_game_killed_at_any_moment_of_a_clear_has_stored_its_coins_beside_the_level()
+    {
+        // Each life ends at one moment of a clear. The last plays its stage through, then the next one, which has a
+        // gift box, and ends at that box.
+        (string[] Moments, long Level)[] lives =
+        [
+            ([Autoplay.Cleared], 2),
+            ([Autoplay.PopupShows], 3),
+            ([Autoplay.AtNext], 4),
+            ([Autoplay.AtNext, Autoplay.Cleared, Autoplay.AtGiftBox], 6),
+        ];
+
+        foreach (var (moments, level) in lives)
+        {
+            using (var game = Autoplay.StartByHand(_folder))
+            {
+                Array.ForEach(moments, game.Expect);
+            }
+
+            var (stored, coins, earned) = SaveFile.Wallet(_folder);
+            Assert.Equal((level, earned), (stored, coins));
+        }
+    }
 }

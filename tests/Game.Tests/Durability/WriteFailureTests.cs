@@ -21,11 +21,16 @@ public sealed class WriteFailureTests
             },
             """
             SELECT total_count || '|' || piggy.coin || '|' || current_streak || '|' || (remove_reserve_time > 0)
-            FROM player_normal_stage, player_piggy_bank AS piggy, player_streak, player_heart
+                || '|' || wallet.coin
+            FROM player_normal_stage, player_piggy_bank AS piggy, player_streak, player_heart, player_wallet AS wallet
             """),
-        ["the coins of a clear"] = new(
+        ["the bonus coins of a clear"] = new(
             () => Started(game => game.ClearStage()),
-            run => Answer(Game(run), "Next"),
+            run =>
+            {
+                Answer(Game(run), "x1.5");
+                Game(run).WatchAd();
+            },
             "SELECT coin FROM player_wallet"),
         ["a booster bought with coins"] = new(
             () => Started(game => game.Tap("HintBooster"), coins: BoosterPrice),

@@ -1,3 +1,4 @@
+using ProjectName.InGame.StageClear;
 using Shared.Service.OutGame;
 using Velmora.Platform.Ads;
 using static Velmora.Game.Tests.InGame.SmallStage;
@@ -39,20 +40,23 @@ public sealed class ClearTests
         Assert.Equal(["on", "on", "off"], stars.Select(star => star.Sprite!.Name));
     }
 
-    [Fact]
-    public void The_bonus_ad_pays_once_and_the_interstitial_waits_for_it()
+    [Theory]
+    [InlineData(1.5f, 37)]
+    [InlineData(0.5f, ClearCoins)]
+    public void The_bonus_ad_pays_once_and_the_interstitial_waits_for_it(float rate, int coins)
     {
-        using var game = Start(order: row => row.IsShowAdsOnClear = 1);
+        using var game = Start(
+            parameters: [("ingame_clear_reward_bonus_rate", rate)], order: row => row.IsShowAdsOnClear = 1);
         game.ClearStage();
-        game.TapBoth(Bonus, "Next");
+        game.TapBoth($"x{rate}", "Next");
         game.Until(() => game.Ads.Showing.CurrentValue is not null);
-        Assert.Equal((AdFormat.Rewarded, 0), (game.Ads.Showing.CurrentValue!.Format, Coins));
+        Assert.Equal((AdFormat.Rewarded, ClearCoins), (game.Ads.Showing.CurrentValue!.Format, Coins));
 
         game.WatchAd();
         game.Until(() => game.Ads.Showing.CurrentValue?.Format == AdFormat.Interstitial);
         game.WatchAd();
         game.WaitForExit();
-        Assert.Equal(37, Coins);
+        Assert.Equal(coins, Coins);
     }
 
     [Fact]
@@ -105,10 +109,64 @@ public sealed class ClearTests
         Assert.Equal((2, watchesAd ? 1 : 0, ClearCoins), (Hints, Erasers, Coins));
     }
 
+    public enum Moment
+    {
+        RightAfterTheClear,
+        WhileThePopupShows,
+        AtTheGiftBox,
+        AfterTheBoxIsOpen,
+    }
+
     [Theory]
-    [InlineData(false, 6, 40, 1)]
-    [InlineData(true, 5, 0, 0)]
-    public void The_bookings_of_a_clear_are_stored_together_or_not_at_all(bool fails, int level, int saved, int charge)
+    [InlineData(Moment.RightAfterTheClear)]
+    [InlineData(Moment.WhileThePopupShows)]
+    [InlineData(Moment.AtTheGiftBox)]
+    [InlineData(Moment.AfterTheBoxIsOpen)]
+    public void A_game_ended_at_any_moment_of_the_clear_has_paid_its_reward_once(Moment moment)
+    {
+        using var game = Start(order: row => row.ClearRewardId = 1);
+        game.ClearStage();
+        switch (moment)
+        {
+            case Moment.WhileThePopupShows:
+                game.Until(() => game.Find<InGameClearPopup>() is not null);
+                break;
+            case Moment.AtTheGiftBox:
+                game.Reach("Tap to open");
+                break;
+            case Moment.AfterTheBoxIsOpen:
+                game.Tap("Tap to open");
+                game.Until(() => !game.Shows("Tap to open") && game.Shows("Next"));
+                break;
+        }
+
+        game.Restart();
+        Assert.Equal((6, ClearCoins, 2), (Level, Coins, Hints));
+
+        game.Restart();
+        Assert.Equal((6, ClearCoins, 2), (Level, Coins, Hints));
+    }
+
+    [Fact]
+    public void The_header_shows_the_coins_of_a_clear_as_they_are_handed_over()
+    {
+        using var game = Start(coins: 100, order: row => row.ClearRewardId = 3);
+        game.ClearStage();
+        game.Reach("Tap to open");
+        Assert.Equal(100 + ClearCoins + 60, Coins);
+        Assert.True(game.Shows("100"));
+
+        game.Tap("Tap to open");
+        game.Until(() => game.Shows($"{100 + 60}"));
+        game.Tap("Next");
+        game.Until(() => game.Shows($"{100 + 60 + ClearCoins}"));
+    }
+
+    [Theory]
+    [InlineData(false, 6, 40, 1, ClearCoins)]
+    [InlineData(true, 5, 0, 0, 0)]
+    public void The_bookings_of_a_clear_are_stored_together_or_not_at_all(
+        bool fails, int level, int saved, int charge, int coins)
     {
         using var game = Start(parameters: [("piggy_bank_enable", 1), ("roulette_unlock_stage_index", 1)]);
         if (fails)
@@ -120,7 +178,7 @@ public sealed class ClearTests
         game.Restart();
 
         Assert.Equal(
-            (level, saved, charge),
-            (Level, PiggyBankService.I.CurrentCoin, RouletteService.I.CurrentChargeCount));
+            (level, saved, charge, coins),
+            (Level, PiggyBankService.I.CurrentCoin, RouletteService.I.CurrentChargeCount, Coins));
     }
 }

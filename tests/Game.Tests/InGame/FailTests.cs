@@ -31,7 +31,7 @@ public sealed class FailTests
         game.ClearStage();
 
         game.Restart();
-        Assert.Equal((0, MaxLives - 1), (Coins, Lives));
+        Assert.Equal((ClearCoins, MaxLives - 1), (Coins, Lives));
     }
 
     [Fact]

@@ -76,7 +76,8 @@ internal static class SmallStage
             game.SetRows(Booster(BoosterType.Hint, 3, boosters), Booster(BoosterType.Eraser, 4, boosters));
             game.SetRows(
                 new RewardDTO { RewardId = 1, ItemType = "Booster", ItemId = (int)BoosterType.Hint, ItemCount = 2 },
-                new RewardDTO { RewardId = 2, ItemType = "Booster", ItemId = (int)BoosterType.Eraser, ItemCount = 1 });
+                new RewardDTO { RewardId = 2, ItemType = "Booster", ItemId = (int)BoosterType.Eraser, ItemCount = 1 },
+                new RewardDTO { RewardId = 3, ItemType = "Coin", ItemCount = 60 });
         });
 
     /// <summary>Clicks one control and, in the very next frames, the place of another.</summary>

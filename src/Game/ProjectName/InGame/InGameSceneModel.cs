@@ -89,16 +89,17 @@ public sealed class InGameSceneModel : SceneModel
 
     private bool IsFailed => Velmora3DGame.State.CurrentState.Value == GameStateType.Fail;
 
-    /// <summary>Books the clear. Its coins and items are granted later, as the clear popup asks for them.</summary>
-    public InGameClearData ClearGame()
+    /// <summary>
+    /// Books the clear. The coins and the free gift box are granted with the level that they were earned by, so that
+    /// no moment of the clear popup can lose them; the popup only shows them. What costs an ad stays with the popup.
+    /// </summary>
+    /// <param name="isRewarded">False for a developer's auto clear, which earns nothing.</param>
+    public InGameClearData ClearGame(bool isRewarded = true)
     {
         AnalyticsService.I.LatestClearedStageLevel = StageTotalCount;
         AnalyticsService.I.LatestClearedCalcStageLevel = CalcStageLevel;
-        DBModel.I.Transaction(BookClear);
-
         var hearts = Velmora3DGame.Hearts.CurrentValue;
-        Analytics.SendClear(hearts);
-        return new InGameClearData
+        var clearData = new InGameClearData
         {
             StageLevel = StageTotalCount,
             StageProgressCellType = CellType,
@@ -110,6 +111,18 @@ public sealed class InGameSceneModel : SceneModel
             AnotherClearRewards = ItemService.I.GetItemDatas(_orderDto.AnotherClearRewardId),
             IsShowNextBtnWithAd = NormalStageService.I.IsShowNextBtnWithAd(StageTotalCount),
         };
+
+        DBModel.I.Transaction(() =>
+        {
+            BookClear();
+            if (isRewarded)
+            {
+                ReceiveClearReward(clearData);
+            }
+        });
+
+        Analytics.SendClear(hearts);
+        return clearData;
     }
 
     public InGameFailData FailGame()
@@ -153,16 +166,23 @@ public sealed class InGameSceneModel : SceneModel
         ReviveGame(failData.RuleType, failData.AddHeartsByAd);
     }
 
-    /// <summary>Pays the clear's coins, multiplied for a bonus, and returns how many.</summary>
-    public int ReceiveClearReward(bool isBonus)
+    /// <summary>
+    /// Pays what the bonus ad adds to the clear's coins, which were paid at the clear, and returns how many. The bonus
+    /// is the coins times the bonus rate; a rate below 1 takes nothing back.
+    /// </summary>
+    public int ReceiveClearRewardBonus()
     {
         if (!CoinService.I.Enable)
         {
             return 0;
         }
 
-        var amount = isBonus ? (int)MathF.Floor(BonusRate * _clearCoinCount) : _clearCoinCount;
-        ItemService.I.Recive(ItemType.Coin, 0, amount);
+        var amount = Math.Max(0, (int)MathF.Floor(BonusRate * _clearCoinCount) - _clearCoinCount);
+        if (amount > 0)
+        {
+            ItemService.I.Recive(ItemType.Coin, 0, amount);
+        }
+
         return amount;
     }
 
@@ -171,6 +191,20 @@ public sealed class InGameSceneModel : SceneModel
     public InGameSceneContext GetNextInGameSceneContext() => new(StageType.Normal, StageTotalCount + 1, 0);
 
     public ISceneContext GetHomeSceneContext(bool isClear) => new HomeSceneContext(isClear);
+
+    private void ReceiveClearReward(InGameClearData clearData)
+    {
+        if (_clearCoinCount > 0)
+        {
+            ItemService.I.Recive(ItemType.Coin, 0, _clearCoinCount);
+        }
+
+        // The older popup has no gift box, and never gave one.
+        if (!InGameUIModel.UseLegacyUI)
+        {
+            ItemService.I.Recive(clearData.ClearRewards);
+        }
+    }
 
     private void BookClear()
     {

@@ -1,7 +1,6 @@
 using ProjectName.InGame.StageClear;
 using ProjectName.InGame.StageFail;
 using Shared.Core;
-using Shared.DebugMenu;
 using Shared.Service.Ad;
 using Shared.Service.OutGame;
 using Shared.UI;
@@ -17,16 +16,18 @@ public sealed partial class InGameSceneVM
     private static bool IsOutOfLives =>
         HeartService.I.Enable && HeartService.I.UpdateHeartStatus(KVTimeUtil.GetNow()).HeartCount <= 0;
 
-    private async Task ClearGame(InGameClearData clearData)
+    /// <param name="clearData">The clear, whose plain reward has been granted already.</param>
+    /// <param name="isAutoClear">A developer's auto clear skips the popup, and has earned nothing.</param>
+    private async Task ClearGame(InGameClearData clearData, bool isAutoClear)
     {
         await Wait.Seconds(ClearDelay, Lifetime);
-        if (DebugService.IsInGameAutoClearEnabled)
+        if (isAutoClear)
         {
             Exit(_prop.GetNextInGameSceneContext());
             return;
         }
 
-        await _ui.ShowClearPopup(clearData, _prop.ReceiveClearReward, _prop.ReceiveRewards);
+        await _ui.ShowClearPopup(clearData, _prop.ReceiveClearRewardBonus, _prop.ReceiveRewards);
         Exit(
             _prop.IsGoHomeOnClear ? _prop.GetHomeSceneContext(isClear: true) : _prop.GetNextInGameSceneContext(),
             _prop.IsShowAdsOnClear);

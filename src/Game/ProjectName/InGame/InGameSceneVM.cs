@@ -6,6 +6,7 @@ using ProjectName.InGame.StageFail;
 using Shared.Audio;
 using Shared.Config;
 using Shared.Core;
+using Shared.DebugMenu;
 using Shared.OutGame.Item;
 using Shared.OutGame.Shop.Popup;
 using Shared.Service.Ad;
@@ -84,7 +85,8 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
         State.Where(state => state == GameStateType.Clear).Subscribe(_ =>
         {
             Vibrate("ingame_vibrate_clear", VibrateType.Medium);
-            ClearGame(_prop.ClearGame()).Forget();
+            var isAutoClear = DebugService.IsInGameAutoClearEnabled;
+            ClearGame(_prop.ClearGame(isRewarded: !isAutoClear), isAutoClear).Forget();
         }).AddTo(this);
 
         State.Where(state => state == GameStateType.Fail)

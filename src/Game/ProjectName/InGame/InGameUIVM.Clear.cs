@@ -1,6 +1,7 @@
 using ProjectName.InGame.StageClear;
 using Shared.OutGame.Item;
 using Shared.Service.Ad;
+using Shared.UI;
 
 namespace ProjectName.InGame;
 
@@ -9,35 +10,44 @@ public sealed partial class InGameUIVM
 {
     private const float LegacyClearHold = 1f;
 
-    /// <summary>Runs the clear popup until it begins to hide. The callbacks grant what the player takes.</summary>
+    /// <summary>
+    /// Runs the clear popup until it begins to hide. The clear's coins and free gift box have been granted already;
+    /// the header shows them as they are handed over: the box's coins once it is open, the rest at Next.
+    /// </summary>
     /// <param name="data">The clear.</param>
-    /// <param name="onReciveClearReward">Pays the coins, with or without the bonus. It is called exactly once.</param>
-    /// <param name="onReciveSpReward">Grants the contents of a gift box.</param>
+    /// <param name="onReciveClearBonus">Pays what the bonus ad adds to the coins, and returns how many.</param>
+    /// <param name="onReciveSpReward">Grants the contents of the gift box that costs an ad.</param>
     public Task ShowClearPopup(
-        InGameClearData data, Func<bool, int> onReciveClearReward, Action<ItemData[]> onReciveSpReward) =>
+        InGameClearData data, Func<int> onReciveClearBonus, Action<ItemData[]> onReciveSpReward) =>
         InGameUIModel.UseLegacyUI
-            ? ShowClearPopupLegacy(data, onReciveClearReward)
-            : ShowClearPopupNew(data, onReciveClearReward, onReciveSpReward);
+            ? ShowClearPopupLegacy(data)
+            : ShowClearPopupNew(data, onReciveClearBonus, onReciveSpReward);
+
+    private static int BoxCoins(ItemData[] items) => items.Where(item => item.Type == ItemType.Coin).Sum(item => item.Count);
+
+    private static void HoldBackCoins(int count) => GlobalUI.Instance?.Header.HoldBackCoins(count);
 
     private async Task ShowClearPopupNew(
-        InGameClearData data, Func<bool, int> onReciveClearReward, Action<ItemData[]> onReciveSpReward)
+        InGameClearData data, Func<int> onReciveClearBonus, Action<ItemData[]> onReciveSpReward)
     {
+        HoldBackCoins(data.ClearRewardCoin + BoxCoins(data.ClearRewards));
         var popup = Open<InGameClearPopup>(popup => popup.Init(data, useLegacyUI: false));
+        Disposable.Create(() => HoldBackCoins(0)).AddTo(popup);
         popup.SetButtonsVisible(false);
         await Next(popup.OnShow);
         await popup.PlayStarEffect();
 
-        var isPaid = false;
+        var isDone = false;
         popup.SetButtonsVisible(true);
         popup.OnNextBtn.Select(_ => false).Merge(popup.OnNextWithAdBtn.Select(_ => true))
             .Take(1)
-            .Subscribe(TakeCoins)
+            .Subscribe(GoOn)
             .AddTo(popup);
 
         if (data.HasClearRewards)
         {
             await popup.PlaySpecialReward();
-            onReciveSpReward(data.ClearRewards);
+            HoldBackCoins(isDone ? 0 : data.ClearRewardCoin);
         }
 
         if (data.HasAnotherClearRewards)
@@ -46,26 +56,32 @@ public sealed partial class InGameUIVM
                 RewardVideoAdType.InGameAnotherClearRewardBonus, OpenExtraBox, onFailed: null));
         }
 
-        await Wait.Until(() => isPaid, Lifetime);
+        await Wait.Until(() => isDone, Lifetime);
         popup.Hide();
 
-        void TakeCoins(bool isForAd)
+        void GoOn(bool isForAd)
         {
             if (isForAd)
             {
                 AdService.I.ShowRewardVideoAd(
-                    RewardVideoAdType.InGameClearRewardBonus, () => Pay(isBonus: true), () => Pay(isBonus: false));
+                    RewardVideoAdType.InGameClearRewardBonus,
+                    () =>
+                    {
+                        onReciveClearBonus();
+                        Done();
+                    },
+                    Done);
             }
             else
             {
-                Pay(isBonus: false);
+                Done();
             }
         }
 
-        void Pay(bool isBonus)
+        void Done()
         {
-            onReciveClearReward(isBonus);
-            isPaid = true;
+            HoldBackCoins(0);
+            isDone = true;
         }
 
         void OpenExtraBox()
@@ -75,15 +91,17 @@ public sealed partial class InGameUIVM
         }
     }
 
-    private async Task ShowClearPopupLegacy(InGameClearData data, Func<bool, int> onReciveClearReward)
+    private async Task ShowClearPopupLegacy(InGameClearData data)
     {
+        HoldBackCoins(data.ClearRewardCoin);
         var popup = Open<InGameClearPopup>(
             popup => popup.Init(data, useLegacyUI: true), InGameClearPopup.LegacyTemplate);
+        Disposable.Create(() => HoldBackCoins(0)).AddTo(popup);
         popup.SetButtonsVisible(false);
         await Next(popup.OnShow);
         popup.SetInput(false);
         await Wait.Seconds(LegacyClearHold, Lifetime);
-        onReciveClearReward(false);
+        HoldBackCoins(0);
         popup.Hide();
     }
 }

@@ -94,6 +94,9 @@ public sealed partial class HeaderVM : VM<HeaderModel>
         }
     }
 
+    /// <summary>Shows the balance less coins that have been granted but not yet handed over on screen; 0 catches up.</summary>
+    public void HoldBackCoins(int count) => _prop?.Coin.SetCountOffset(-count);
+
     protected override void Bind() => _prop.ContentMode.Subscribe(ApplyContentMode).AddTo(this);
 
     private static void InitPart<TModel>(VM<TModel> part, TModel model, bool isEnabled)
