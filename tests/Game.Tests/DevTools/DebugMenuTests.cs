@@ -156,13 +156,19 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
-    public void The_test_crash_reaches_the_crash_reporter()
+    public void The_test_crash_reaches_the_crash_reporter_and_later_errors_are_filed_as_before()
     {
         using var game = Start();
 
         game.Choose("エラーテスト", "テストクラッシュを送信する(Firebase Crashlytics)");
+        for (var i = 0; i < 25; i++)
+        {
+            game.Runtime.Report(new InvalidOperationException("Slipped"));
+            game.TakeFault();
+        }
 
-        Assert.Equal("fatal", Assert.Single(game.Events("crashes")).Name);
+        var reports = game.Events("crashes").CountBy(report => report.Name).ToDictionary();
+        Assert.Equal(new Dictionary<string, int> { ["fatal"] = 1, ["non_fatal"] = 20 }, reports);
     }
 
     [Fact]
