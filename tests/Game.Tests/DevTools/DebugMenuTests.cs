@@ -171,6 +171,31 @@ public sealed class DebugMenuTests
         Assert.Equal(new Dictionary<string, int> { ["fatal"] = 1, ["non_fatal"] = 20 }, reports);
     }
 
+    [Theory]
+    [InlineData("ログインボーナス", "ログボの日付チェックをスキップする", "ログボはこのスイッチを読みません")]
+    [InlineData("ログインボーナス", "ログボをリセットする", "ログボのリセットはありません")]
+    [InlineData("ミッション", "デイリーミッションを更新する", "今日のミッションはありません")]
+    [InlineData("ミッション", "デイリーミッションを完了する", "今日のミッションはありません")]
+    public void An_entry_that_changes_nothing_says_so(string page, string entry, string shown)
+    {
+        using var game = Start();
+
+        game.Choose(page, entry);
+
+        Assert.True(game.Shows(shown));
+    }
+
+    [Fact]
+    public void Resetting_a_mission_key_says_that_there_is_no_such_reset()
+    {
+        using var game = Start();
+        game.Choose("ミッション");
+
+        game.Enter("指定したキーの値をリセットする", "stage_clear");
+
+        Assert.True(game.Shows("キーのリセットはありません"));
+    }
+
     [Fact]
     public void A_purchase_shows_in_the_history_and_an_unknown_product_is_ignored()
     {
