@@ -13,6 +13,7 @@ public sealed class ContentToolTests
     [Theory]
     [InlineData("stage_normal_order", "stage_id", "999", "stage_normal_order, row 1: stage_normal has no 999")]
     [InlineData("stage_normal_order", "clear_reward_id", "999", "stage_normal_order, row 1: reward has no 999")]
+    [InlineData("stage_normal_order", "id", "2", "stage_normal_order, row 2: an earlier row has the id 2")]
     [InlineData("stage_normal_order", "order_id", "2", "stage_normal_order: level 1 is missing")]
     [InlineData("stage_normal_order", "cell_type", "2", "stage_normal_order, row 1: it is marked hard")]
     [InlineData("stage_normal", "arrows_json", "[{}]", "stage_normal, row 1: Stage 1, arrow 0: ")]

@@ -1,8 +1,10 @@
 using System.Text;
 using Shared.Database;
+using Shared.Database.Game;
 using Shared.Database.Player;
 using Shared.Database.SQLite;
 using Shared.Service.Foundation;
+using Shared.Service.InGame;
 
 namespace Velmora.Game.Tests.Database;
 
@@ -77,6 +79,39 @@ public sealed class SaveTests
         run.Restart();
 
         Assert.Equal([(1, 10), (2, 21)], Player.PlayerBooster.Values.Select(row => (row.Id, row.Count)));
+    }
+
+    [Fact]
+    public void Master_rows_come_back_in_the_order_of_the_master_data_even_where_ids_repeat()
+    {
+        using var run = new TestDatabase();
+        (int Id, int StageId)[] rows = [(30, 301), (10, 101), (20, 201), (10, 102)];
+        var orders = DBModel.I.Game.StageNormalOrder;
+        orders.SetCache(rows.Select((row, index) =>
+            new StageNormalOrderDTO { Id = row.Id, OrderId = index + 1, StageId = row.StageId, IsRepeat = 1 }));
+        orders.SaveAll();
+
+        run.Restart();
+        NormalStageService.I.Init();
+
+        Assert.Equal(rows, DBModel.I.Game.StageNormalOrder.Values.Select(row => (row.Id, row.StageId)));
+        Assert.Equal(301, NormalStageService.I.GetStageOrder(rows.Length + 1)!.StageId);
+    }
+
+    [Fact]
+    public void A_master_table_stored_keyed_by_id_still_reads_in_id_order()
+    {
+        using var run = new TestDatabase();
+        run.ExecuteSql("""
+            DROP TABLE word;
+            CREATE TABLE word ( id INTEGER PRIMARY KEY NOT NULL, keyword TEXT NOT NULL DEFAULT 0, text TEXT NOT NULL DEFAULT 0 );
+            INSERT INTO word VALUES (2, 'title', 'second'), (1, 'title', 'first');
+            """);
+
+        run.Restart();
+
+        Assert.Equal("first", WordService.I.GetWord("title"));
+        Assert.Equal([1, 2], DBModel.I.Game.Word.Values.Select(row => row.Id));
     }
 
     [Fact]

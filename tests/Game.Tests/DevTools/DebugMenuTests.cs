@@ -156,13 +156,44 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
-    public void The_test_crash_reaches_the_crash_reporter()
+    public void The_test_crash_reaches_the_crash_reporter_and_later_errors_are_filed_as_before()
     {
         using var game = Start();
 
         game.Choose("エラーテスト", "テストクラッシュを送信する(Firebase Crashlytics)");
+        for (var i = 0; i < 25; i++)
+        {
+            game.Runtime.Report(new InvalidOperationException("Slipped"));
+            game.TakeFault();
+        }
 
-        Assert.Equal("fatal", Assert.Single(game.Events("crashes")).Name);
+        var reports = game.Events("crashes").CountBy(report => report.Name).ToDictionary();
+        Assert.Equal(new Dictionary<string, int> { ["fatal"] = 1, ["non_fatal"] = 20 }, reports);
+    }
+
+    [Theory]
+    [InlineData("ログインボーナス", "ログボの日付チェックをスキップする", "ログボはこのスイッチを読みません")]
+    [InlineData("ログインボーナス", "ログボをリセットする", "ログボのリセットはありません")]
+    [InlineData("ミッション", "デイリーミッションを更新する", "今日のミッションはありません")]
+    [InlineData("ミッション", "デイリーミッションを完了する", "今日のミッションはありません")]
+    public void An_entry_that_changes_nothing_says_so(string page, string entry, string shown)
+    {
+        using var game = Start();
+
+        game.Choose(page, entry);
+
+        Assert.True(game.Shows(shown));
+    }
+
+    [Fact]
+    public void Resetting_a_mission_key_says_that_there_is_no_such_reset()
+    {
+        using var game = Start();
+        game.Choose("ミッション");
+
+        game.Enter("指定したキーの値をリセットする", "stage_clear");
+
+        Assert.True(game.Shows("キーのリセットはありません"));
     }
 
     [Fact]

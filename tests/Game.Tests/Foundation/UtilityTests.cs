@@ -28,6 +28,10 @@ public sealed class UtilityTests
     [InlineData("coin", ItemType.None)]
     [InlineData("99", ItemType.None)]
     [InlineData("NoAds,Coin", ItemType.None)]
+    [InlineData(" Coin", ItemType.None)]
+    [InlineData("Coin ", ItemType.None)]
+    [InlineData("+2", ItemType.None)]
+    [InlineData(" 6", ItemType.None)]
     [InlineData(null, ItemType.None)]
     public void An_item_kind_is_read_by_its_exact_name_or_its_number(string? text, ItemType kind) =>
         Assert.Equal(kind, EnumConvertUtil.Str2ItemType(text));

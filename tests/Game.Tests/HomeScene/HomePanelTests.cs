@@ -72,13 +72,23 @@ public sealed class HomePanelTests
         Assert.Null(game.Find<ShopPanelVM>());
     }
 
-    [Fact]
-    public void Without_panels_there_is_no_footer()
+    [Theory]
+    [InlineData(0, "home_panel_count is missing")]
+    [InlineData(2, "home_panel_type_01 to home_panel_type_02 names the home panel")]
+    public void Without_the_home_panel_in_the_list_home_still_has_it_and_its_play_button(int count, string logged)
     {
-        using var game = TestGame.StartAtHome(parameters: [("home_panel_count", 0)]);
+        using var game = TestGame.StartAtHome(parameters:
+        [
+            ("home_panel_count", count), ("home_panel_type_01", (int)PanelType.Shop),
+            ("home_panel_type_02", (int)PanelType.Skin), ("home_start_panel_type", (int)PanelType.Skin),
+        ]);
 
-        Assert.Null(game.Find<PanelFooterView>());
-        Assert.Null(game.Find<HomePanelVM>());
+        Assert.Contains(logged, Assert.Single(game.LoggedErrors));
+        AssertShown(game, count == 0 ? PanelType.Home : PanelType.Skin);
+        game.OpenPanel(PanelType.Home);
+        AssertShown(game, PanelType.Home);
+        game.Tap("Play");
+        game.WaitForScene(GlobalSceneName.InGame);
     }
 
     [Fact]

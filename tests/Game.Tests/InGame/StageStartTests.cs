@@ -19,6 +19,9 @@ public sealed class StageStartTests
     [InlineData(1, "")]
     [InlineData(1, "[]")]
     [InlineData(1, "+z,one,1,up,#111111,0:0")]
+    [InlineData(1, "up,#111111,double,0,0,0:+z 0,1,0:+z|up,#111111,")]
+    [InlineData(1, "+z,0,0,up,#111111,+z()")]
+    [InlineData(1, """[{"dir":"up","segments":[{"face":"+z","cells":[]},{"face":"+y","cells":[]}]}]""")]
     public void A_stage_that_cannot_be_played_is_logged_and_a_built_in_one_takes_its_place(int stageId, string arrows)
     {
         using var game = Start(level: 7, stage: row => (row.StageId, row.ArrowsJson) = (stageId, arrows));

@@ -28,7 +28,7 @@ public sealed class FireabilityTests
     [InlineData("3,0,0:+y 0,0,0:+y", DoubleArrowFireableSide.None)]
     public void A_double_arrow_is_free_at_its_head_before_its_tail(string blocked, DoubleArrowFireableSide side)
     {
-        var game = Start(Row(4), $"right,#000,double,{Top(2, 1)}|up,#000,{blocked}");
+        var game = Start(Row(4), $"right,#000,double,{Top(2, 1)}{(blocked is "" ? "" : $"|up,#000,{blocked}")}");
 
         Assert.Equal(side, GetDoubleArrowFireableSide(game.Arrows["arrow_0"], game.Voxel));
     }

@@ -27,7 +27,8 @@ public sealed class PathCheckerTests
     public void A_walk_ends_at_the_first_thing_in_its_way(
         string voxels, string otherArrow, string gimmick, string edges, string expected)
     {
-        var game = Board.Start(voxels, $"right,#000,0,0,0:+y|up,#000,{otherArrow}", $"[{gimmick}]", edges);
+        var other = otherArrow is "" ? "" : $"|up,#000,{otherArrow}";
+        var game = Board.Start(voxels, $"right,#000,0,0,0:+y{other}", $"[{gimmick}]", edges);
 
         var result = PathChecker.Check(game.Arrows["arrow_0"], game.Voxel);
 

@@ -92,6 +92,31 @@ public sealed class ButtonTests : IDisposable
     }
 
     [Fact]
+    public void A_disabled_touch_reports_no_gesture_until_it_is_enabled_again()
+    {
+        var touch = _run.Show(Kit.Blocker().As<KVLightningTouch>());
+        touch.EnableOnDown();
+        touch.EnableTouchUp();
+        touch.EnableFlick();
+        touch.EnableDrag();
+        using var gestures = Observable.Merge(
+            touch.OnDown.Select(_ => "down"),
+            touch.OnPress.Select(_ => "press"),
+            touch.OnUp.Select(_ => "up"),
+            touch.OnFlick.Select(direction => $"flick {direction}"),
+            touch.OnDrag.Select(direction => $"drag {direction}")).ToLiveList();
+
+        touch.IsEnabled = false;
+        _run.Drag(Middle, Middle + new Vector2(-20, 3), frames: 5);
+        _run.Drag(Middle, Middle + new Vector2(-40, 90), frames: 60);
+        Assert.Empty(gestures);
+
+        touch.IsEnabled = true;
+        _run.Drag(Middle, Middle + new Vector2(-20, 3), frames: 5);
+        Assert.Equal(["down", "press", "drag Left", "up", "flick Left"], gestures);
+    }
+
+    [Fact]
     public void Only_the_linked_words_of_a_wrapped_text_open_their_address()
     {
         const string Text = """Please take a moment to read the <link="https://example.org/t">terms</link> first.""";

@@ -50,6 +50,16 @@ public sealed partial class MasterCheck
         // The version becomes part of a file's name.
         Each(_version.ReleasedMaster, row => Version.TryParse(row.AppVersion, out _), _ => "it names no version");
 
+        // Rows are told apart by their ids wherever the master data gives them.
+        foreach (var table in _game.Tables.Concat(_version.Tables))
+        {
+            HashSet<int> seen = [];
+            _problems.AddRange(
+                from row in table.Rows
+                where !seen.Add(row.Id)
+                select new Problem(table.TableName, row.Id, $"an earlier row has the id {row.Id}"));
+        }
+
         RequireUnique(_game.StageNormal, row => row.StageId, "stage_id");
         RequireUnique(_game.IapProduct, row => row.IapId, "iap_id");
         RequireUnique(_game.Shop, row => row.ShopId, "shop_id");

@@ -83,6 +83,9 @@ public sealed class KVLightningTouch : Component
 
     protected override void OnCreate() => Init();
 
+    /// <summary>A touch that was down when the gestures stopped ends with them, unreported.</summary>
+    protected override void OnDisable() => (IsPointerDown, _pressEventFired) = (false, false);
+
     protected override void OnUpdate()
     {
         if (!IsPointerDown || _pressEventFired)
@@ -110,6 +113,7 @@ public sealed class KVLightningTouch : Component
         }
     }
 
+    /// <summary>Handles the events while the component runs; a disabled one reports no gesture.</summary>
     private void Listen(Observable<PointerEvent> events, Action<PointerEvent> handle) =>
-        events.Subscribe(handle).AddTo(this);
+        events.Where(_ => IsRunning).Subscribe(handle).AddTo(this);
 }

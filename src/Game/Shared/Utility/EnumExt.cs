@@ -3,12 +3,14 @@ namespace Shared.Utility;
 /// <summary>Parses and steps through enumerations, in the order of their numbers.</summary>
 public static class EnumExt
 {
-    /// <summary>Reads a member's exact name or its number; anything else fails and gives the zero value.</summary>
+    /// <summary>
+    /// Reads a member's exact name or its number as plain decimal digits. Anything else, with blanks around it or a
+    /// plus sign included, fails and gives the zero value.
+    /// </summary>
     public static bool TryParse<T>(string? text, out T value)
         where T : struct, Enum
     {
-        // The framework reads "NoAds,Coin" as flags, which would add up to an unrelated member.
-        if (Enum.TryParse(text, out value) && Enum.IsDefined(value) && !text.Contains(','))
+        if (text is not null && Members<T>.ByText.TryGetValue(text, out value))
         {
             return true;
         }
@@ -46,4 +48,23 @@ public static class EnumExt
 
     public static T Random<T>()
         where T : struct, Enum => GetAllValues<T>().RandomAt();
+
+    private static class Members<T>
+        where T : struct, Enum
+    {
+        public static readonly Dictionary<string, T> ByText = Read();
+
+        private static Dictionary<string, T> Read()
+        {
+            Dictionary<string, T> members = new(StringComparer.Ordinal);
+            foreach (var name in Enum.GetNames<T>())
+            {
+                var member = Enum.Parse<T>(name);
+                members[name] = member;
+                members.TryAdd(member.ToString("D"), member);
+            }
+
+            return members;
+        }
+    }
 }

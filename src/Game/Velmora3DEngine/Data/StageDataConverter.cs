@@ -20,7 +20,7 @@ public static class StageDataConverter
     {
         var voxel = CreateSolid(stageDto);
         var leastRadius = voxel.MaxSize * CameraRadiusPerVoxel;
-        return new(voxel, ConvertToArrowModels(ReadArrows(stageDto), voxel), stageDto.MaxHearts)
+        return new(voxel, ConvertArrowModels(stageDto, voxel), stageDto.MaxHearts)
         {
             VisualMode = stageDto.VisualMode ?? Velmora3DGameModel.DefaultVisualMode,
             BgColor = stageDto.BgColor ?? Velmora3DGameModel.DefaultBgColor,
@@ -42,16 +42,23 @@ public static class StageDataConverter
     public static List<int[]>? ParseVoxelsJson(string? json) => StageJson.ReadTuples(StageJson.Parse(json), 3);
 
     /// <summary>Makes the arrows and lays them on the solid; of two arrows on one cell, the later holds it.</summary>
+    /// <exception cref="StageDataException">An arrow has no cells, so it could never leave.</exception>
     public static List<ArrowModel> ConvertToArrowModels(IEnumerable<ArrowDef> defs, VoxelModel voxel)
     {
         List<ArrowModel> arrows = [];
         foreach (var def in defs)
         {
+            List<string> cells = def.IsVoxelFormat
+                ? [.. def.VoxelCells!]
+                : LegacyConverter.ConvertArrowDef(def, voxel.SizeX, voxel.SizeY, voxel.SizeZ);
+            if (cells.Count == 0)
+            {
+                throw new StageDataException("its segments hold no cells", arrows.Count);
+            }
+
             var arrow = new ArrowModel(
                 $"arrow_{arrows.Count}",
-                def.IsVoxelFormat
-                    ? [.. def.VoxelCells!]
-                    : LegacyConverter.ConvertArrowDef(def, voxel.SizeX, voxel.SizeY, voxel.SizeZ),
+                cells,
                 FaceDefs.ParseDirection(def.Dir),
                 string.IsNullOrEmpty(def.Color) ? DefaultArrowColor : def.Color,
                 def.Type);
@@ -80,11 +87,11 @@ public static class StageDataConverter
             StageDataParser.ParseCornerlessEdges(stage.CornerlessEdgesJson));
     }
 
-    private static List<ArrowDef> ReadArrows(StageNormalDTO stage)
+    private static List<ArrowModel> ConvertArrowModels(StageNormalDTO stage, VoxelModel voxel)
     {
         try
         {
-            return StageDataParser.ParseArrows(stage.ArrowsJson);
+            return ConvertToArrowModels(StageDataParser.ParseArrows(stage.ArrowsJson), voxel);
         }
         catch (StageDataException error)
         {

@@ -26,6 +26,7 @@ public static partial class StageDataParser
     };
 
     /// <summary>Reads "dir,#color[,type],cell cell ...".</summary>
+    /// <exception cref="StageDataException">The piece lists no cell, so the arrow could never leave.</exception>
     public static ArrowDef? ParseSingleArrowPipeVoxel(string piece)
     {
         if (piece.Split(',', 3, StringSplitOptions.TrimEntries) is not [var dir, var color, var cells])
@@ -39,13 +40,10 @@ public static partial class StageDataParser
             (type, cells) = (first, rest);
         }
 
-        return new()
-        {
-            Dir = ReadDirection(dir),
-            Color = NormalizeRawToken(color),
-            Type = ReadType(type),
-            VoxelCells = ReadCellIds(cells.Split(' ', Tidy)),
-        };
+        var cellIds = ReadCellIds(cells.Split(' ', Tidy));
+        return cellIds.Count > 0
+            ? new() { Dir = ReadDirection(dir), Color = NormalizeRawToken(color), Type = ReadType(type), VoxelCells = cellIds }
+            : throw new StageDataException("it lists no cells");
     }
 
     /// <summary>Reads "face(u:v u:v);face(u:v)".</summary>

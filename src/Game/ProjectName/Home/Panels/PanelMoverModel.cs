@@ -18,7 +18,16 @@ public sealed class PanelMoverModel : Model
     public PanelMoverModel()
     {
         var count = Math.Clamp(ParameterService.I.GetInt("home_panel_count"), 0, MostPanels);
-        _types = [.. Enumerable.Range(1, count).Select(i => Read($"home_panel_type_{i:00}", PanelType.Lock))];
+        _types = [.. Enumerable.Range(1, count).Select(i => Read(TypeKey(i), PanelType.Lock))];
+        if (!_types.Contains(PanelType.Home))
+        {
+            // Only the home panel leads into a stage.
+            Log.Error(count == 0
+                ? "The parameter home_panel_count is missing or not above 0; home shows the home panel alone."
+                : $"None of the parameters {TypeKey(1)} to {TypeKey(count)} names the home panel; it comes first.");
+            _types.Insert(0, PanelType.Home);
+        }
+
         Change(Read("home_start_panel_type", PanelType.Home));
     }
 
@@ -43,6 +52,8 @@ public sealed class PanelMoverModel : Model
     }
 
     public void SetTweenPlaying(bool isPlaying) => _isTweenPlaying.Value = isPlaying;
+
+    private static string TypeKey(int position) => $"home_panel_type_{position:00}";
 
     private static PanelType Read(string key, PanelType insteadOfLockedShop)
     {

@@ -3,12 +3,12 @@ using Shared.Database.SQLite;
 namespace Shared.Database.Base;
 
 /// <summary>One table and its rows in memory. Services read and change this cache, never the database.</summary>
-public abstract class BaseDAO<T>(string tableName) : ITable
+public abstract class BaseDAO<T>(string tableName, bool isKeyedById = true) : ITable
     where T : BaseDTO, new()
 {
     public string TableName => Schema.Name;
 
-    public TableSchema Schema { get; } = TableSchema.Of<T>(tableName);
+    public TableSchema Schema { get; } = TableSchema.Of<T>(tableName, isKeyedById);
 
     /// <summary>The cache itself, so that a holder sees later additions.</summary>
     public IReadOnlyList<T> Values => Cache;

@@ -4,11 +4,16 @@ using Shared.Database.SQLite;
 
 namespace Shared.Database.Master;
 
-/// <summary>A master table. In JSON it is an array of rows: the column names, a row of notes, then the data.</summary>
-public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IMasterTable
+/// <summary>
+/// A master table. In JSON it is an array of rows: the column names, a row of notes, then the data. It is stored
+/// in that order, which readers that take the first match rely on; a save from before keeps its rows in id order.
+/// </summary>
+public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName, isKeyedById: false), IMasterTable
     where T : MasterVO, new()
 {
     private const int HeaderRows = 2;
+
+    IReadOnlyList<MasterVO> IMasterTable.Rows => Values;
 
     public void CacheFromJson(JsonElement json)
     {

@@ -33,7 +33,8 @@ public static class QueryBuilder
 
     public static string DropTableQuery(string tableName) => $"DROP TABLE {tableName};";
 
-    public static string SelectAllQuery(string tableName) => $"SELECT * FROM {tableName};";
+    /// <summary>The rows in the order in which they were written; in a table keyed by id that is the order of ids.</summary>
+    public static string SelectAllQuery(string tableName) => $"SELECT * FROM {tableName} ORDER BY rowid;";
 
     /// <summary>The values to write: for each column, the text of its value in each row.</summary>
     public static string[][] CreateDataList(TableSchema table, IReadOnlyList<BaseDTO> rows)

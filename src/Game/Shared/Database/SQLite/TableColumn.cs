@@ -14,14 +14,15 @@ public sealed partial class TableColumn
 
     /// <param name="field">The field that holds the column.</param>
     /// <param name="blank">A new row, whose initial values are the defaults.</param>
-    internal TableColumn(FieldInfo field, BaseDTO blank)
+    /// <param name="isKeyedById">Whether the column <c>id</c> is the table's key.</param>
+    internal TableColumn(FieldInfo field, BaseDTO blank, bool isKeyedById)
     {
         _field = field;
         Name = WordBoundary().Replace(field.Name, "_").ToLowerInvariant();
         var initial = field.GetValue(blank);
         Attribute = initial switch
         {
-            int when Name == IdName => AttrType.PrimaryKey,
+            int when Name == IdName && isKeyedById => AttrType.PrimaryKey,
             int or long or bool => AttrType.Integer,
             float => AttrType.Real,
             string => AttrType.Text,

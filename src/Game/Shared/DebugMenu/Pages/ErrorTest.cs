@@ -14,10 +14,14 @@ public sealed class ErrorTest : Menu
         list.AddItem("テストエラーを送信する(エンジン診断)", () => PrintLog("エンジンの診断サービスはありません"));
     }
 
+    /// <summary>The game goes on after the test, so the errors that follow are filed as before.</summary>
     private void SendTestCrash()
     {
+        var reporter = Runtime.Current.Get<ICrashReporter>();
+        var wasFatal = reporter.ReportsUncaughtAsFatal;
         FirebaseService.I.SendExceptionAsFatal("テストクラッシュ");
-        PrintLog(Runtime.Current.Get<ICrashReporter>().IsCollectionEnabled
+        reporter.ReportsUncaughtAsFatal = wasFatal;
+        PrintLog(reporter.IsCollectionEnabled
             ? "テストクラッシュを送信しました"
             : "データ共有がオフのため送信されません");
     }

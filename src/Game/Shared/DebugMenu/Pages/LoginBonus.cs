@@ -11,7 +11,20 @@ public sealed class LoginBonus : Menu
 
     protected override void AddEntries(ListView list)
     {
-        list.AddItem("ログボの日付チェックをスキップする", isOn => IsLoginBonusSkipDateCheck = isOn, IsLoginBonusSkipDateCheck);
-        list.AddItem("ログボをリセットする", LoginBonusService.I.Debug_ResetPlayerData);
+        list.AddItem("ログボの日付チェックをスキップする", SetSkipDateCheck, IsLoginBonusSkipDateCheck);
+        list.AddItem("ログボをリセットする", Reset);
+    }
+
+    // Neither entry changes the game, so each says as much rather than seem to do something.
+    private void SetSkipDateCheck(bool isOn)
+    {
+        IsLoginBonusSkipDateCheck = isOn;
+        PrintLog("ログボはこのスイッチを読みません");
+    }
+
+    private void Reset()
+    {
+        LoginBonusService.I.Debug_ResetPlayerData();
+        PrintLog("ログボのリセットはありません");
     }
 }
