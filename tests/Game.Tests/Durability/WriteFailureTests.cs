@@ -1,6 +1,7 @@
 using Shared.Database;
 using Shared.Database.SQLite;
 using Velmora.Game.Tests.Economy;
+using Velmora.Platform.Store;
 using static Velmora.Game.Tests.InGame.SmallStage;
 
 namespace Velmora.Game.Tests.Durability;
@@ -46,6 +47,15 @@ public sealed class WriteFailureTests
         ["a paid consumable"] = new(
             () => new ShopRun(),
             run => ((ShopRun)run).Buy(ShopRun.CoinPile),
+            "SELECT coin || '|' || (SELECT count(*) FROM player_purchaser_shop) FROM player_wallet",
+            HasPaid: run => ((ShopRun)run).HasPaid),
+        ["a deferred consumable"] = new(
+            () => new ShopRun { StoreSettings = { Payment = PaymentOutcome.Deferred, DeferredSeconds = 1f } },
+            run =>
+            {
+                ((ShopRun)run).Buy(ShopRun.CoinPile);
+                run.Run(2f);
+            },
             "SELECT coin || '|' || (SELECT count(*) FROM player_purchaser_shop) FROM player_wallet",
             HasPaid: run => ((ShopRun)run).HasPaid),
     };
