@@ -48,6 +48,25 @@ public sealed class SkinScreenTests
     }
 
     [Fact]
+    public void A_skin_from_the_store_is_presented_first_and_then_celebrated()
+    {
+        using var game = Start(coins: 0);
+        game.Tap("Backgrounds");
+        game.Tap($"Skin {Dusk}");
+        game.Pay();
+
+        game.Until(() => game.Shows("You got"));
+        Assert.False(game.Shows("New Skin!"));
+        Assert.Equal((1, Dusk), Worn);
+        game.Until(() => !game.Shows("You got"));
+        game.Until(() => game.Shows("New Skin!"));
+        game.Tap("OK");
+
+        game.Until(() => !game.Shows("New Skin!"));
+        Assert.Equal((1, Dusk), Worn);
+    }
+
+    [Fact]
     public void Select_changes_the_skin_of_its_kind_and_a_later_level_cannot_be_bought()
     {
         using var game = Start(coins: 2 * Price);
