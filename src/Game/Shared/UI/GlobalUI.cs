@@ -3,6 +3,7 @@ using ProjectName.Common.Header;
 using Shared.Database;
 using Shared.MVVM;
 using Shared.OutGame.Item;
+using Shared.Service.OutGame.Shop;
 using Shared.UI.Popups;
 using Shared.UI.Privacy;
 
@@ -27,12 +28,20 @@ public sealed partial class GlobalUI : SceneSingleton<GlobalUI>
 
     public ItemReciveAnimView ItemReciveAnim { get; private set; } = null!;
 
+    private const string PurchaseFailedText = "The purchase could not be completed. Please try again later.";
+
     protected override bool _isDontDestroy => true;
 
     // The notice waits for the next frame, so that it never opens in the middle of the action whose save failed.
-    protected override void OnStart() => DBModel.I.OnSaveFailed
-        .Take(1)
-        .DelayFrame(1)
-        .Subscribe(message => CommonPopup.ShowNotice("Notice", message, "OK"))
-        .AddTo(this);
+    protected override void OnStart()
+    {
+        DBModel.I.OnSaveFailed
+            .Take(1)
+            .DelayFrame(1)
+            .Subscribe(message => CommonPopup.ShowNotice("Notice", message, "OK"))
+            .AddTo(this);
+        Messages.Receive<PurchaseFailedMessage>()
+            .Subscribe(_ => CommonPopup.ShowNotice("Purchase", PurchaseFailedText, "OK"))
+            .AddTo(this);
+    }
 }
