@@ -14,6 +14,7 @@ public sealed class SkinScreenTests
     private const int Lagoon = 3;
     private const int Dusk = 1008;
     private const int DuskShopId = 32;
+    private const int Unsold = 1009;
 
     private static (int Piece, int Background) Worn => (SkinService.I.EquipPieceSkinId, SkinService.I.EquipBgSkinId);
 
@@ -84,6 +85,16 @@ public sealed class SkinScreenTests
     }
 
     [Fact]
+    public void A_store_skin_that_the_shop_does_not_sell_cannot_be_tapped()
+    {
+        using var game = Start(coins: 0);
+        game.Tap("Backgrounds");
+        game.Until(() => game.Controls.Any(control => control.Name == $"Skin {Dusk}"));
+
+        Assert.DoesNotContain(game.Controls, control => control.Name == $"Skin {Unsold}");
+    }
+
+    [Fact]
     public void A_skin_that_came_among_other_rewards_is_not_announced_and_not_paid_for_again()
     {
         using var game = Start(coins: Price);
@@ -105,7 +116,8 @@ public sealed class SkinScreenTests
             Skin(Grape, "Piece", "Grape", "Coin", level: 20),
             Skin(Lagoon, "Piece", "Lagoon", "Coin", level: 21),
             Skin(1001, "Background", "Classic", "Free"),
-            Skin(Dusk, "Background", "Dusk", "Purchase")));
+            Skin(Dusk, "Background", "Dusk", "Purchase"),
+            Skin(Unsold, "Background", "Mist", "Purchase")));
         game.OpenPanel(PanelType.Skin);
         return game;
     }
