@@ -12,6 +12,8 @@ namespace Shared.UI;
 /// <summary>Everything that appears above any scene. It comes with the first scene and lives for the run.</summary>
 public sealed partial class GlobalUI : SceneSingleton<GlobalUI>
 {
+    private const string PurchaseFailedText = "The purchase could not be completed. Please try again later.";
+
     public ErrorPanel ErrorPanel { get; private set; } = null!;
 
     public Loading Loading { get; private set; } = null!;
@@ -28,13 +30,11 @@ public sealed partial class GlobalUI : SceneSingleton<GlobalUI>
 
     public ItemReciveAnimView ItemReciveAnim { get; private set; } = null!;
 
-    private const string PurchaseFailedText = "The purchase could not be completed. Please try again later.";
-
     protected override bool _isDontDestroy => true;
 
-    // The notice waits for the next frame, so that it never opens in the middle of the action whose save failed.
     protected override void OnStart()
     {
+        // The notice waits for the next frame, so that it never opens in the middle of the action whose save failed.
         DBModel.I.OnSaveFailed
             .Take(1)
             .DelayFrame(1)
