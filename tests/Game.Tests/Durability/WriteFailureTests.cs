@@ -49,6 +49,23 @@ public sealed class WriteFailureTests
             run => ((ShopRun)run).Buy(ShopRun.CoinPile),
             "SELECT coin || '|' || (SELECT count(*) FROM player_purchaser_shop) FROM player_wallet",
             HasPaid: run => ((ShopRun)run).HasPaid),
+        ["a payment restored after a restart"] = new(
+            () =>
+            {
+                var run = new ShopRun();
+                run.Start(ShopRun.CoinPile);
+                run.Pay();
+                run.StoreSettings.Offline = true;
+                run.Restart();
+                return run;
+            },
+            run =>
+            {
+                ((ShopRun)run).StoreSettings.Offline = false;
+                ((ShopRun)run).Restore();
+            },
+            "SELECT coin || '|' || (SELECT count(*) FROM player_purchaser_shop) FROM player_wallet",
+            HasPaid: _ => true),
         ["a deferred consumable"] = new(
             () => new ShopRun { StoreSettings = { Payment = PaymentOutcome.Deferred, DeferredSeconds = 1f } },
             run =>
