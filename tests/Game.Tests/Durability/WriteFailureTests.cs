@@ -1,6 +1,7 @@
 using Shared.Database;
 using Shared.Database.SQLite;
 using Velmora.Game.Tests.Economy;
+using Velmora.Platform.Store;
 using static Velmora.Game.Tests.InGame.SmallStage;
 
 namespace Velmora.Game.Tests.Durability;
@@ -47,14 +48,59 @@ public sealed class WriteFailureTests
             SELECT coin || '|' || extra_heart_count || '|' || (SELECT count(*) FROM player_purchaser_shop)
             FROM player_wallet, player_heart
             """,
-            IsPaid: true),
+            HasPaid: run => ((ShopRun)run).HasPaid),
+        ["a paid consumable"] = new(
+            () => new ShopRun(),
+            run => ((ShopRun)run).Buy(ShopRun.CoinPile),
+            "SELECT coin || '|' || (SELECT count(*) FROM player_purchaser_shop) FROM player_wallet",
+            HasPaid: run => ((ShopRun)run).HasPaid),
+        ["a payment restored after a restart"] = new(
+            () =>
+            {
+                var run = new ShopRun();
+                run.Start(ShopRun.CoinPile);
+                run.Pay();
+                run.StoreSettings.Offline = true;
+                run.Restart();
+                return run;
+            },
+            run =>
+            {
+                ((ShopRun)run).StoreSettings.Offline = false;
+                ((ShopRun)run).Restore();
+            },
+            "SELECT coin || '|' || (SELECT count(*) FROM player_purchaser_shop) FROM player_wallet",
+            HasPaid: _ => true),
+        ["a deferred consumable"] = new(
+            () => new ShopRun { StoreSettings = { Payment = PaymentOutcome.Deferred, DeferredSeconds = 1f } },
+            run =>
+            {
+                ((ShopRun)run).Buy(ShopRun.CoinPile);
+                run.Run(2f);
+            },
+            "SELECT coin || '|' || (SELECT count(*) FROM player_purchaser_shop) FROM player_wallet",
+            HasPaid: run => ((ShopRun)run).HasPaid),
     };
 
-    public static TheoryData<string> ActionNames => [.. Actions.Keys];
+    /// <summary>Each action, with one write failing, or with that write and all that follow failing.</summary>
+    public static TheoryData<string, bool> ActionNames
+    {
+        get
+        {
+            TheoryData<string, bool> cases = [];
+            foreach (var name in Actions.Keys)
+            {
+                cases.Add(name, false);
+                cases.Add(name, true);
+            }
+
+            return cases;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(ActionNames))]
-    public void A_failed_write_stores_all_of_the_action_or_none_of_it_and_says_so(string name)
+    public void A_failed_write_stores_all_of_the_action_or_none_of_it_and_says_so(string name, bool isDiskFull)
     {
         var action = Actions[name];
         var (before, after, writes) = action.Measure();
@@ -66,26 +112,27 @@ public sealed class WriteFailureTests
             using var run = action.Begin();
             List<string> told = [];
             using var listening = DBModel.I.OnSaveFailed.Subscribe(told.Add);
-            FailWrite(failing);
+            FailWrite(failing, isDiskFull);
 
             action.Act(run);
             var stored = run.QuerySql(action.Holdings);
+            var hasPaid = action.HasPaid?.Invoke(run);
             run.Restart();
             var restarted = run.QuerySql(action.Holdings);
 
             Assert.Contains(stored, (object?[])[before, after]);
-            Assert.Contains(restarted, action.IsPaid ? [after] : (object?[])[before, after]);
+            Assert.Contains(restarted, hasPaid is { } paid ? [paid ? after : before] : (object?[])[before, after]);
             Assert.Contains("could not be saved", Assert.Single(told));
         }
     }
 
-    /// <summary>Makes the write with this number, counted from now, fail as a full disk does.</summary>
-    private static void FailWrite(int number)
+    /// <summary>Makes the write with this number, counted from now, fail as a full disk does, and those after it.</summary>
+    private static void FailWrite(int number, bool isDiskFull)
     {
         var count = 0;
         SQLiteHelper.I.BeforeCommit = () =>
         {
-            if (++count == number)
+            if (++count == number || (isDiskFull && count > number))
             {
                 throw new SQLiteException(SQLitePCL.raw.SQLITE_FULL, "database or disk is full");
             }
@@ -119,9 +166,12 @@ public sealed class WriteFailureTests
     /// <param name="Begin">Brings a new run to the moment before the action.</param>
     /// <param name="Act">What the player does.</param>
     /// <param name="Holdings">A query of what the action changes, as one text.</param>
-    /// <param name="IsPaid">Whether the player has paid money, so that the next start must complete the action.</param>
+    /// <param name="HasPaid">
+    /// For an action that costs money, whether the player paid: the next start must then complete it, and must
+    /// otherwise find nothing granted.
+    /// </param>
     private sealed record PlayerAction(
-        Func<TestRuntime> Begin, Action<TestRuntime> Act, string Holdings, bool IsPaid = false)
+        Func<TestRuntime> Begin, Action<TestRuntime> Act, string Holdings, Func<TestRuntime, bool>? HasPaid = null)
     {
         /// <summary>Runs the action once unharmed, and counts its writes.</summary>
         public (object? Before, object? After, int Writes) Measure()

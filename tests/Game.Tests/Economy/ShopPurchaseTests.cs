@@ -74,14 +74,25 @@ public sealed class ShopPurchaseTests
     [InlineData("cancelled", 0)]
     [InlineData("declined", 0)]
     [InlineData("offline", (int)PurchaseStatus.FailedNetworkError)]
+    [InlineData("unsaved", (int)PurchaseStatus.FailedSavePlayerReceipt)]
     public void A_failed_purchase_grants_nothing_and_can_be_tried_again(string road, int code)
     {
         using var run = new ShopRun();
         run.StoreSettings.Offline = road == "offline";
         run.StoreSettings.Payment = road == "declined" ? PaymentOutcome.Declined : PaymentOutcome.Approved;
+        if (road == "unsaved")
+        {
+            run.FailWrites("player_receipt");
+        }
 
         run.Buy(StarterPack, road == "cancelled" ? run.Store.Cancel : run.Store.Buy);
         Assert.Equal(0, EconomyRun.Coins);
+        Assert.Equal(road is "cancelled" or "declined", run.HasSeenSheet);
+
+        if (road == "unsaved")
+        {
+            run.AllowWrites("player_receipt");
+        }
 
         (run.StoreSettings.Offline, run.StoreSettings.Payment) = (false, PaymentOutcome.Approved);
         run.Buy(StarterPack);

@@ -42,6 +42,12 @@ internal sealed class ShopRun : EconomyRun
 
     public StoreSettings StoreSettings => this.Outcomes.Store;
 
+    /// <summary>Whether the store's sheet has opened for a purchase in this run.</summary>
+    public bool HasSeenSheet { get; private set; }
+
+    /// <summary>Whether the player has pressed Buy on the store's sheet in this run.</summary>
+    public bool HasPaid { get; private set; }
+
     public static ShopDTO Entry(int id, string type) => new()
     {
         IapId = id,
@@ -67,6 +73,9 @@ internal sealed class ShopRun : EconomyRun
     {
         Start(shopId);
         Until(() => this.Store.Checkout.CurrentValue is not null || !Shop.IsLoading.CurrentValue);
+        var isSheetOpen = this.Store.Checkout.CurrentValue is not null;
+        HasSeenSheet |= isSheetOpen;
+        HasPaid |= isSheetOpen && answerSheet is null;
         (answerSheet ?? this.Store.Buy)();
         Until(() => !Shop.IsLoading.CurrentValue);
     }

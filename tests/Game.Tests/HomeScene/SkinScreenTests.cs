@@ -14,6 +14,7 @@ public sealed class SkinScreenTests
     private const int Lagoon = 3;
     private const int Dusk = 1008;
     private const int DuskShopId = 32;
+    private const int Unsold = 1009;
 
     private static (int Piece, int Background) Worn => (SkinService.I.EquipPieceSkinId, SkinService.I.EquipBgSkinId);
 
@@ -48,6 +49,25 @@ public sealed class SkinScreenTests
     }
 
     [Fact]
+    public void A_skin_from_the_store_is_presented_first_and_then_celebrated()
+    {
+        using var game = Start(coins: 0);
+        game.Tap("Backgrounds");
+        game.Tap($"Skin {Dusk}");
+        game.Pay();
+
+        game.Until(() => game.Shows("You got"));
+        Assert.False(game.Shows("New Skin!"));
+        Assert.Equal((1, Dusk), Worn);
+        game.Until(() => !game.Shows("You got"));
+        game.Until(() => game.Shows("New Skin!"));
+        game.Tap("OK");
+
+        game.Until(() => !game.Shows("New Skin!"));
+        Assert.Equal((1, Dusk), Worn);
+    }
+
+    [Fact]
     public void Select_changes_the_skin_of_its_kind_and_a_later_level_cannot_be_bought()
     {
         using var game = Start(coins: 2 * Price);
@@ -62,6 +82,16 @@ public sealed class SkinScreenTests
         game.Tap($"Skin {Grape}");
         Assert.Equal(((Grape, 1001), Price), (Worn, Coins));
         Assert.Null(game.Find<SkinUnlockAnimView>());
+    }
+
+    [Fact]
+    public void A_store_skin_that_the_shop_does_not_sell_cannot_be_tapped()
+    {
+        using var game = Start(coins: 0);
+        game.Tap("Backgrounds");
+        game.Until(() => game.Controls.Any(control => control.Name == $"Skin {Dusk}"));
+
+        Assert.DoesNotContain(game.Controls, control => control.Name == $"Skin {Unsold}");
     }
 
     [Fact]
@@ -86,7 +116,8 @@ public sealed class SkinScreenTests
             Skin(Grape, "Piece", "Grape", "Coin", level: 20),
             Skin(Lagoon, "Piece", "Lagoon", "Coin", level: 21),
             Skin(1001, "Background", "Classic", "Free"),
-            Skin(Dusk, "Background", "Dusk", "Purchase")));
+            Skin(Dusk, "Background", "Dusk", "Purchase"),
+            Skin(Unsold, "Background", "Mist", "Purchase")));
         game.OpenPanel(PanelType.Skin);
         return game;
     }

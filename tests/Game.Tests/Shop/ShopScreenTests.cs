@@ -182,6 +182,21 @@ public sealed class ShopScreenTests
     }
 
     [Fact]
+    public void A_purchase_that_cannot_reach_the_store_says_so()
+    {
+        using var game = Start(out var model, out _);
+        var pile = CoinsFor(model, ShopCostType.Purchase);
+        game.Outcomes.Store.Offline = true;
+
+        game.Tap(ButtonOf(game, pile));
+        game.Until(() => game.Shows("The purchase could not be completed. Please try again later."));
+        game.Tap("OK");
+        game.Until(() => !GlobalUI.I.Popup.HasPopup);
+
+        Assert.Equal((0, true), (Coins, ButtonOf(game, pile).Interactable));
+    }
+
+    [Fact]
     public void A_list_that_goes_during_a_purchase_takes_the_busy_overlay_with_it()
     {
         using var game = Start(out var model, out var shop);

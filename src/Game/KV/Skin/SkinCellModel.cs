@@ -82,7 +82,8 @@ public sealed class SkinCellModel : Model
 
         CanUnlock = IsAppear && Data.CostType switch
         {
-            ShopCostType.Purchase => true,
+            // A store skin without an entry on sale would have a button that buys nothing.
+            ShopCostType.Purchase => ShopData is { CanPurchase: true },
             ShopCostType.Coin => coin >= Data.Dto.CostCount,
             _ => false,
         };

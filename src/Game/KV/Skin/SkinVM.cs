@@ -60,8 +60,18 @@ public sealed partial class SkinVM : VM<SkinModel>
         if (message.Items is [{ Type: ItemType.Skin } item] && _prop.GetCell(item.Id) is { } cell)
         {
             cell.SetUnlock(true);
-            PlaySkinUnlockAnim(cell);
+            _prop.Equip(cell);
+            CelebrateAfterPopups(cell).Forget();
         }
+    }
+
+    /// <summary>Shows the overlay once the popups that present the same purchase have gone, not over them.</summary>
+    private async Task CelebrateAfterPopups(SkinCellModel model)
+    {
+        // The popups of the message may open after this screen has heard it.
+        await Wait.NextFrame(Lifetime);
+        await Wait.While(() => GlobalUI.I.Popup.HasPopup, Lifetime);
+        _unlockAnim.Show(model.ThumbSpritePath);
     }
 
     private void PlaySkinUnlockAnim(SkinCellModel? model)

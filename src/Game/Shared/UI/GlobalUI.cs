@@ -3,6 +3,7 @@ using ProjectName.Common.Header;
 using Shared.Database;
 using Shared.MVVM;
 using Shared.OutGame.Item;
+using Shared.Service.OutGame.Shop;
 using Shared.UI.Popups;
 using Shared.UI.Privacy;
 
@@ -11,6 +12,8 @@ namespace Shared.UI;
 /// <summary>Everything that appears above any scene. It comes with the first scene and lives for the run.</summary>
 public sealed partial class GlobalUI : SceneSingleton<GlobalUI>
 {
+    private const string PurchaseFailedText = "The purchase could not be completed. Please try again later.";
+
     public ErrorPanel ErrorPanel { get; private set; } = null!;
 
     public Loading Loading { get; private set; } = null!;
@@ -29,10 +32,16 @@ public sealed partial class GlobalUI : SceneSingleton<GlobalUI>
 
     protected override bool _isDontDestroy => true;
 
-    // The notice waits for the next frame, so that it never opens in the middle of the action whose save failed.
-    protected override void OnStart() => DBModel.I.OnSaveFailed
-        .Take(1)
-        .DelayFrame(1)
-        .Subscribe(message => CommonPopup.ShowNotice("Notice", message, "OK"))
-        .AddTo(this);
+    protected override void OnStart()
+    {
+        // The notice waits for the next frame, so that it never opens in the middle of the action whose save failed.
+        DBModel.I.OnSaveFailed
+            .Take(1)
+            .DelayFrame(1)
+            .Subscribe(message => CommonPopup.ShowNotice("Notice", message, "OK"))
+            .AddTo(this);
+        Messages.Receive<PurchaseFailedMessage>()
+            .Subscribe(_ => CommonPopup.ShowNotice("Purchase", PurchaseFailedText, "OK"))
+            .AddTo(this);
+    }
 }

@@ -108,6 +108,13 @@ public sealed class ShopModel : Model
         {
             _isLoading.Value = false;
             _onFailBuy.OnNext(code);
+
+            // The store's own sheet answers a cancel or a refusal; anything else would leave the tap unanswered.
+            if (code != PurchaseService.StoreFailureCode)
+            {
+                Messages.Publish(new PurchaseFailedMessage(code));
+            }
+
             onFail?.Invoke();
         }
     }

@@ -1,3 +1,4 @@
+using Shared.Database;
 using Shared.Database.Game;
 using Velmora.Platform.Store;
 
@@ -26,12 +27,31 @@ public sealed partial class PurchaseService
         {
             caller.Fail(PurchaseStatus.FailedPendingItemId);
         }
-        else
+        else if (OpenReceipt(addPlayerReceipt) is not PlayerReceiptService.NoReceipt and var receiptId)
         {
-            _flow = new Flow(dto.ProductId, addPlayerReceipt(), caller);
+            _flow = new Flow(dto.ProductId, receiptId, caller);
             GiveUpIfUnanswered(_flow).Forget();
             _purchaser.Purchase(dto.ProductId);
         }
+        else
+        {
+            caller.Fail(PurchaseStatus.FailedSavePlayerReceipt);
+        }
+    }
+
+    /// <summary>The receipt's row, once it is on disk; none otherwise.</summary>
+    private static int OpenReceipt(Func<int> addPlayerReceipt)
+    {
+        // A payment whose row is not on disk could not be matched at the next start, and would be lost: such a
+        // purchase does not reach the store.
+        var receiptId = PlayerReceiptService.NoReceipt;
+        if (DBModel.I.Transaction(() => receiptId = addPlayerReceipt()))
+        {
+            return receiptId;
+        }
+
+        Receipts.UpdatePlayerReceipt(receiptId, PurchaseStatus.FailedSavePlayerReceipt, product: null);
+        return PlayerReceiptService.NoReceipt;
     }
 
     /// <summary>Fails the flow when the store falls silent. Time on its payment screen does not count.</summary>

@@ -15,6 +15,9 @@ public enum PurchaseStatus
     FailedNetworkError = 204,
     FailedAddPlayerReceiptFuncNull = 205,
     FailedPendingItemId = 206,
+
+    /// <summary>The purchase's receipt could not be stored, so the store was not asked.</summary>
+    FailedSavePlayerReceipt = 207,
     FailedRestoring = 208,
 
     Cancelled = 1000,
