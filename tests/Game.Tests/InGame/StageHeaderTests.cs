@@ -1,4 +1,9 @@
+using ProjectName.InGame.Boosters;
+using ProjectName.InGame.Hud;
 using Shared.OutGame.Shop.Popup;
+using Shared.Service.OutGame;
+using Shared.UI;
+using Velmora.Engine.UI;
 using static Velmora.Game.Tests.InGame.SmallStage;
 
 namespace Velmora.Game.Tests.InGame;
@@ -27,5 +32,27 @@ public sealed class StageHeaderTests
         game.Tap("Refill");
         game.WaitForExit();
         Assert.Equal((bought - RefillPrice, 1), (Coins, Lives));
+    }
+
+    [Fact]
+    public void Under_a_popup_the_HUD_stays_and_the_header_offers_no_lives_that_nothing_would_answer()
+    {
+        using var game = Start();
+        game.BeginStage();
+        game.Tap("HintBooster");
+        game.Until(() => game.Find<InGameBoosterBuyPopup>() is { IsPlaying: false });
+        HeartService.I.RemoveHeart(1);
+        game.Run(1f);
+
+        Assert.True(GlobalUI.I.Header.IsVisible);
+        Assert.DoesNotContain(game.Controls, control => control.Name == "Add lives");
+        Assert.Equal(1, game.Find<TopBar>()!.RectTransform.GroupAlpha);
+
+        game.Tap("Close");
+        game.Tap("Settings");
+        game.Tap("Home");
+        game.Tap("Leave");
+        game.WaitForExit(Home);
+        game.Reach("Add lives");
     }
 }

@@ -181,7 +181,6 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
 
     private void OnChangeTopPopup(BasePopup? popup)
     {
-        _ui.SetCovered(popup is not null);
         switch (popup)
         {
             case null:
