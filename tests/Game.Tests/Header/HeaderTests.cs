@@ -54,8 +54,27 @@ public sealed class HeaderTests
 
         Header.SetContentMode(mode);
 
-        var shown = Header.Owner.GetInChildren<Button>().Where(button => button.Owner.IsActive);
-        Assert.Equal(buttons, shown.Select(button => button.Owner.Name));
+        Assert.Equal(buttons, Shown());
+    }
+
+    [Fact]
+    public void A_change_of_the_lives_brings_their_button_back_whatever_the_mode_unless_it_is_kept_away()
+    {
+        using var game = Start();
+        Header.SetContentMode(HeaderContentMode.WithoutAddBtn);
+        Assert.Empty(Shown());
+
+        Hearts.RemoveHeart(1);
+        Assert.Equal(["Add lives"], Shown());
+
+        var keptAway = Header.Heart.KeepAddBtnAway();
+        Hearts.RemoveHeart(1);
+        Assert.Empty(Shown());
+        keptAway.Dispose();
+        Assert.Equal(["Add lives"], Shown());
+
+        Hearts.AddHeart(2);
+        Assert.Empty(Shown());
     }
 
     [Fact]
@@ -147,6 +166,9 @@ public sealed class HeaderTests
             ("heart_recovery_coin", 100),
             .. parameters,
         ]);
+
+    private static IEnumerable<string> Shown() =>
+        Header.Owner.GetInChildren<Button>().Where(button => button.Owner.IsActive).Select(button => button.Owner.Name);
 
     private static string Lives() => string.Join(
         ' ',

@@ -8,11 +8,13 @@ using Shared.Core;
 using Shared.Database.Game;
 using Shared.OutGame.Item;
 using Shared.OutGame.Shop.Popup;
+using Shared.Service;
 using Shared.Service.OutGame;
 using Shared.UI;
 using Shared.UI.Popups;
 using Shared.UI.Review;
 using Velmora.Engine.UI;
+using Velmora.Platform;
 
 namespace Velmora.Game.Tests.HomeScene;
 
@@ -77,6 +79,23 @@ public sealed class HomeEntryTests
 
         Assert.Null(game.Find<ItemReceivePopup>());
         Assert.False(GlobalUI.I.Header.IsVisible);
+    }
+
+    [Fact]
+    public void A_store_review_that_never_answers_holds_home_no_longer_than_any_other_service()
+    {
+        using var game = StartWithEverythingDue(
+            ("login_bonus_enable", 0), ("roulette_is_show_btn_at_home", 0), ("use_custom_review_popup", 0));
+        game.Outcomes.Review = ServiceStatus.Silent;
+        Arrive(game, isClear: true);
+        game.Tap("Close");
+
+        game.Run(ServiceWait.TimeOutSeconds - 1);
+        Assert.False(GlobalUI.I.Header.IsVisible);
+        game.Run(2);
+        game.Tap("Play");
+        game.WaitForScene(GlobalSceneName.InGame);
+        Assert.Contains(game.LoggedErrors, error => error.Contains("review flow"));
     }
 
     [Fact]

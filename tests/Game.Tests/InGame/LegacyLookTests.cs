@@ -43,10 +43,16 @@ public sealed class LegacyLookTests
     public void The_hint_tab_comes_after_idle_play_and_gives_a_limited_number_of_hints_for_ads()
     {
         using var game = Start(parameters: Legacy);
-        game.Tap("Settings");
-        game.Run(HintDelay + 1);
-        game.Tap("Close");
+        game.BeginStage();
         game.Run(HintDelay - 1);
+        Assert.False(IsTabIn(game));
+
+        // Play goes on under the settings, and so does the wait for the tab.
+        game.Tap("Settings");
+        game.Run(2);
+        Assert.True(IsTabIn(game));
+        game.Tap("Close");
+        game.WaitForPopupsToClose();
         game.TapFreeArrow();
         game.Run(HintDelay - 1);
         Assert.False(IsTabIn(game));

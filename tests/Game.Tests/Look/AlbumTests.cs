@@ -77,6 +77,8 @@ public sealed class AlbumTests
 
         Popup(game, album, "04-privacy-settings", () => GlobalUI.I.PrivacySetting.Open<PrivacySettingPopup>());
         Popup(game, album, "05-privacy-age", () => GlobalUI.I.PrivacySetting.Open<AgeVerificationPopup>());
+        Popup(game, album, "05-privacy-age-in-settings", () => GlobalUI.I.PrivacySetting.Open<AgeVerificationPopup>(
+            p => p.InitLeavable()));
         Popup(game, album, "06-privacy-do-not-sell", () => GlobalUI.I.PrivacySetting.Open<DoNotSellPopup>());
         Popup(game, album, "07-privacy-delete", () => GlobalUI.I.PrivacySetting.Open<AccountDeletePopup>());
         Popup(game, album, "08-settings", () => GlobalUI.I.Popup.Open<SettingPopup>(p => p.Init(isInGame: true, "")));

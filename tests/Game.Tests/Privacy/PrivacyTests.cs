@@ -3,6 +3,11 @@ using Shared.Database.Game;
 using Shared.Native;
 using Shared.Service.Foundation;
 using Shared.Service.Privacy;
+using Shared.UI;
+using Shared.UI.Privacy;
+using Velmora.Engine.Controls;
+using Velmora.Engine.UI;
+using Velmora.Platform.Device;
 
 namespace Velmora.Game.Tests.Privacy;
 
@@ -97,6 +102,34 @@ public sealed class PrivacyTests
     }
 
     [Fact]
+    public void The_age_asked_in_the_privacy_settings_can_be_left_and_is_stored_only_when_taken()
+    {
+        using var game = TestGame.Start(scene: TestGame.EmptyScene, device: new LocalDevice { CountryCode = "US" });
+        var privacy = PrivacySettingService.I;
+        privacy.SetAge(20);
+        GlobalUI.I.PrivacySetting.Open<PrivacySettingPopup>();
+
+        game.Tap("Age verification");
+        Enter(game, "9");
+        Assert.True(game.Shows(PrivacySettingParamService.I.GetString("age_verify_popup_warning")));
+        game.Tap("Close");
+        game.Until(() => game.Find<AgeVerificationPopup>() is null);
+        Assert.Equal(20, privacy.CurrentAge);
+
+        game.Tap("Age verification");
+        Enter(game, "14");
+        game.Tap("OK");
+        game.Until(() => game.Find<AgeVerificationPopup>() is null);
+        game.Restart();
+        Assert.Equal(14, privacy.CurrentAge);
+
+        // Where the start asks, there is no way round the answer.
+        GlobalUI.I.PrivacySetting.Open<AgeVerificationPopup>();
+        game.Reach("OK");
+        Assert.DoesNotContain(game.Controls, control => control.Name == "Close");
+    }
+
+    [Fact]
     public void Support_mails_are_filled_in_and_cannot_gain_fields()
     {
         using var run = new TestDatabase();
@@ -122,6 +155,14 @@ public sealed class PrivacyTests
                     + $"&body={PlayerService.I.UserId}%0A{device.AdvertisingId}%20%C3%A9",
             ],
             run.Launcher.Targets);
+    }
+
+    private static void Enter(TestGame game, string age)
+    {
+        var field = game.Find<TextField>()!;
+        game.Tap(field);
+        field.Text = age;
+        game.Press(Key.Enter);
     }
 
     private static void SetParams(TestRuntime run, params string[] pairs) => run.SetRows(

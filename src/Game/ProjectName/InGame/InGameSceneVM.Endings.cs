@@ -1,8 +1,10 @@
 using ProjectName.InGame.StageClear;
 using ProjectName.InGame.StageFail;
 using Shared.Core;
+using Shared.OutGame.Shop;
 using Shared.Service.Ad;
 using Shared.Service.OutGame;
+using Shared.Service.OutGame.Shop;
 using Shared.UI;
 using Shared.Utility;
 
@@ -63,10 +65,14 @@ public sealed partial class InGameSceneVM
     private async Task ShowHeartRecoveryForRetry()
     {
         ShowHeader(SpendingMode);
-        await Header.Heart.ShowHeartRecoveryPopup(onShop: () => { }, isCloseAtShop: false).WaitUntilHide(Lifetime);
+        var popup = Header.Heart.ShowHeartRecoveryPopup(OpenCoinShop, isCloseAtShop: false);
+        await popup.WaitUntilHide(Lifetime);
         HideHeader();
         Exit(IsOutOfLives ? _prop.GetHomeSceneContext(isClear: false) : _prop.Context, _prop.IsShowAdsOnReset);
     }
+
+    /// <summary>Coins bought there pay for the refill, whose popup waits beneath.</summary>
+    private void OpenCoinShop() => _ui.ShowShopPopup(ShopOpenRouteType.HeartRecoveryPopup, BuyRouteType.InGame);
 
     private void Exit(ISceneContext context, bool isShowInterAd)
     {

@@ -44,6 +44,9 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
         KVAudioManager.Instance?.CrossFadeBGM(prop.BGMPath);
         Header.Init();
         Header.SetInputBlock(false);
+
+        // Nothing in a stage answers the lives' "+".
+        Header.Heart.KeepAddBtnAway().AddTo(this);
         HideHeader();
         GlobalUI.I.ItemAddEffect.Init();
         GlobalUI.I.ItemReciveAnim.Init();
@@ -131,9 +134,6 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
     {
         Header.SetVisible(true, isTween: true);
         Header.SetContentMode(mode);
-
-        // A lost life brings up the lives' "+" whatever the mode, and in a stage nothing answers it.
-        Header.Heart.SetAddBtn(isShow: false, isForce: true);
     }
 
     private static void HideHeader() => Header.SetVisible(false, isTween: true);
@@ -183,7 +183,6 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
 
     private void OnChangeTopPopup(BasePopup? popup)
     {
-        _ui.SetCovered(popup is not null);
         switch (popup)
         {
             case null:

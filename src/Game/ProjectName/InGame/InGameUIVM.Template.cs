@@ -17,11 +17,11 @@ public sealed partial class InGameUIVM
         hud._startEffectSuperHardPrefab = StartEffectView.BuildSuperHard;
         hud._legacyHintButtonManager = hud.Owner.Add(new LegacyHintButtonManager(Kit.Sprite("Icon/video")));
         return hud.With(
-            Kit.Canvas(CanvasOrder.Scene, hud._page = Kit.Page(
+            Kit.Canvas(CanvasOrder.Scene, Kit.Page(
                 hud._topBar = TopBar.Build().Hidden(),
                 hud._topBarLegacy = TopBar.BuildLegacy().Hidden(),
                 hud._boosterItem = BoosterItemVM.Build().At(Anchor.Bottom, 0, 40),
-                hud._itemTargetView = ItemTargetView.Build().At(Anchor.Bottom, 0, 36)).As<CanvasGroup>()),
+                hud._itemTargetView = ItemTargetView.Build().At(Anchor.Bottom, 0, 36))),
             Kit.Canvas(
                 CanvasOrder.SceneOverlay,
                 hud._failFlash = Kit.Picture(HudSprites.Vignette(VignetteWidth), 0, 0)

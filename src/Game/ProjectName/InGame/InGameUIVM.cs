@@ -21,9 +21,7 @@ public sealed partial class InGameUIVM : VM<InGameUIModel>
 {
     private const float FlashAlpha = 0.3f;
     private const float FlashDuration = 0.3f;
-    private const float CoverFadeDuration = 0.15f;
 
-    private CanvasGroup _page = null!;
     private TopBar _topBar = null!;
     private TopBar _topBarLegacy = null!;
     private TopBar _currentTopBar = null!;
@@ -64,15 +62,6 @@ public sealed partial class InGameUIVM : VM<InGameUIModel>
     }
 
     public void SetInputBlock(bool enable) => _inputBlock.SetActive(enable);
-
-    /// <summary>Under a popup the HUD fades away, to leave the header its place, and the hint tab waits.</summary>
-    public void SetCovered(bool isCovered)
-    {
-        _page.KillTweens();
-        _page.FadeTo(isCovered ? 0 : 1, CoverFadeDuration);
-        SetLegacyHintButtonHintActive(isCovered);
-        HideLegacyHintButton();
-    }
 
     /// <summary>Reddens the edges of the screen for a moment.</summary>
     public void PlayFailFlash()

@@ -2,6 +2,7 @@ using Shared.Config;
 using Shared.Core;
 using Shared.Database;
 using Shared.MVVM;
+using Shared.Service;
 using Shared.Service.Ad;
 using Shared.Service.Analytics;
 using Shared.Service.Foundation;
@@ -16,9 +17,6 @@ namespace ProjectName.Loading;
 /// <summary>Runs the start-up, one step after the other, and then loads the first real scene.</summary>
 public sealed partial class LoadingSceneVM : VM<LoadingSceneModel>
 {
-    /// <summary>An outside service has this long to answer; then the game starts without it.</summary>
-    private const float ServiceTimeOutSeconds = 10f;
-
     private const float FullGaugeSeconds = 0.2f;
 
     private LoadingSceneView _view = null!;
@@ -107,21 +105,8 @@ public sealed partial class LoadingSceneVM : VM<LoadingSceneModel>
         SceneRouter.Load(_prop.GetNextSceneContext());
     }
 
-    /// <summary>A request that fails or comes late is reported, and holds nothing up.</summary>
-    private Task<bool> WaitForService(string name, Task request)
-    {
-        request.Forget();
-        return WaitForService(name, () => request.IsCompleted);
-    }
+    private Task<bool> WaitForService(string name, Task request) => ServiceWait.ForAnswer(name, request, Lifetime);
 
-    private async Task<bool> WaitForService(string name, Func<bool> hasAnswered)
-    {
-        var isInTime = await Wait.Until(hasAnswered, ServiceTimeOutSeconds, Lifetime);
-        if (!isInTime)
-        {
-            Log.Error($"The {name} did not answer within {ServiceTimeOutSeconds} s; the game starts without it.");
-        }
-
-        return isInTime;
-    }
+    private Task<bool> WaitForService(string name, Func<bool> hasAnswered) =>
+        ServiceWait.ForAnswer(name, hasAnswered, Lifetime);
 }

@@ -21,17 +21,26 @@ public sealed partial class HeartVM : VM<HeartModel>
     private Image _infiniteIcon = null!;
     private Label _timerText = null!;
     private HeartRecoveryPopup? _popup;
-    private bool _isAddBtnAllowed;
+    private bool _isAddBtnWanted;
+    private bool _isAddBtnUnanswered;
 
     public Observable<Unit> OnClickAddBtn => _addBtn.OnClick;
 
     private bool IsBelowCap => _prop.Count.CurrentValue < _prop.MaxHeartCount;
 
     /// <summary>Shows the "+" button while lives are missing or, when forced, in any case.</summary>
-    public void SetAddBtn(bool isShow, bool isForce)
+    public void SetAddBtn(bool isShow, bool isForce) => ShowAddBtn(isShow && (isForce || IsBelowCap));
+
+    /// <summary>Where nothing answers the "+" button, it stays away whatever the lives do, until this is disposed.</summary>
+    public IDisposable KeepAddBtnAway()
     {
-        _isAddBtnAllowed = isShow;
-        _addBtn.SetActive(isShow && (isForce || IsBelowCap));
+        _isAddBtnUnanswered = true;
+        ShowAddBtn(_isAddBtnWanted);
+        return Disposable.Create(() =>
+        {
+            _isAddBtnUnanswered = false;
+            ShowAddBtn(_isAddBtnWanted);
+        });
     }
 
     /// <summary>Opens the refill popup, or returns the open one.</summary>
@@ -80,9 +89,17 @@ public sealed partial class HeartVM : VM<HeartModel>
         _countText.Text = $"{Math.Min(count, _prop.MaxDisplayCount)}";
         _countText.Color = count > _prop.MaxHeartCount ? OverflowCountColor : DefaultCountColor;
         _plusMarker.SetActive(count > _prop.MaxDisplayCount);
-        _addBtn.SetActive(_isAddBtnAllowed && IsBelowCap);
+
+        // Whatever the header's mode, a change of the lives shows the button exactly while some are missing.
+        ShowAddBtn(IsBelowCap);
         _popup?.SetPopupDetails(count, _prop.HasRecoveryCoin(), _prop.IsUnlockShop);
         RefreshTimer();
+    }
+
+    private void ShowAddBtn(bool isShown)
+    {
+        _isAddBtnWanted = isShown;
+        _addBtn.SetActive(isShown && !_isAddBtnUnanswered);
     }
 
     private void ShowInfinite(bool isInfinite)

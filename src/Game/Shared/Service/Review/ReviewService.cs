@@ -38,12 +38,15 @@ public sealed class ReviewService : Singleton<ReviewService>
 
     public Task ShowNativeReviewPopup() => ShowAndroidReview();
 
-    /// <summary>Runs the store's review flow, or ends silently when the store refuses one.</summary>
+    /// <summary>Runs the store's review flow, or ends silently when the store refuses one or does not answer.</summary>
     public async Task ShowAndroidReview()
     {
         var flow = Runtime.Current.Get<IReviewFlow>();
-        if (await flow.Request() is { } ticket)
+        var request = flow.Request();
+        if (await ServiceWait.ForAnswer("review flow", request, Runtime.Current.Lifetime)
+            && request is { IsCompletedSuccessfully: true, Result: { } ticket })
         {
+            // The flow itself waits for the player, so it has no time-out.
             await flow.Launch(ticket);
         }
     }

@@ -9,6 +9,7 @@ public sealed partial class AgeVerificationPopup
     private static AgeVerificationPopup Build() => Kit.Popup<AgeVerificationPopup>(
         popup => Kit.Banner(popup._title = Kit.BannerText(), Tone.Neutral),
         popup => Kit.Column(
+            popup._leaveBtn = Kit.CloseButton().Hidden(),
             Kit.Emblem("Status/privacy"),
             popup._desc = Kit.Paragraph(),
             popup._input = Kit.Field("Age").Width(220).Do(field => (field.IsNumeric, field.MaxLength) = (true, 3)),

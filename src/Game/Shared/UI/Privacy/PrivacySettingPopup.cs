@@ -53,7 +53,8 @@ public sealed partial class PrivacySettingPopup : PrivacyPopup
         OpenOnClick(_privacyPolicyBtn, GlobalWord.PrivacyPolicyURL);
         OpenOnClick<AccountDeletePopup>(_accountDeleteBtn);
         OpenOnClick<DoNotSellPopup>(_doNotSellBtn);
-        OpenOnClick<AgeVerificationPopup>(_ageVerifyBtn);
+        _ageVerifyBtn.SubscribeAsBtn(() => GlobalUI.I.PrivacySetting.Open<AgeVerificationPopup>(age => age.InitLeavable()))
+            .AddTo(this);
         _contactUsBtn.SubscribeAsBtn(Privacy.OpenContactUsMailer).AddTo(this);
         _copyBtn.SubscribeAsBtn(CopyIdfa).AddTo(this);
     }

@@ -1,0 +1,58 @@
+using ProjectName.InGame.Boosters;
+using ProjectName.InGame.Hud;
+using Shared.OutGame.Shop.Popup;
+using Shared.Service.OutGame;
+using Shared.UI;
+using Velmora.Engine.UI;
+using static Velmora.Game.Tests.InGame.SmallStage;
+
+namespace Velmora.Game.Tests.InGame;
+
+public sealed class StageHeaderTests
+{
+    private const int RefillPrice = 100;
+
+    [Fact]
+    public void Without_the_coins_for_a_refill_the_shop_sells_them_and_the_refill_then_retries_the_stage()
+    {
+        using var game = Start(parameters: [("heart_max", 1), ("heart_recovery_coin", RefillPrice)]);
+        game.LoseAllHearts();
+        game.Tap("Close");
+        game.Tap("Retry");
+
+        game.Tap("Refill");
+        game.Reach("0.99USD");
+        Assert.NotNull(game.Find<ShopPopup>());
+        game.Tap("0.99USD");
+        game.Pay();
+        game.Until(() => Coins >= RefillPrice);
+        var bought = Coins;
+        game.Tap("Close");
+
+        game.Tap("Refill");
+        game.WaitForExit();
+        Assert.Equal((bought - RefillPrice, 1), (Coins, Lives));
+    }
+
+    [Fact]
+    public void Under_a_popup_the_HUD_stays_and_the_header_offers_no_lives_that_nothing_would_answer()
+    {
+        using var game = Start();
+        game.BeginStage();
+        game.Tap("HintBooster");
+        game.Until(() => game.Find<InGameBoosterBuyPopup>() is { IsPlaying: false });
+        HeartService.I.RemoveHeart(1);
+        game.Run(1f);
+
+        Assert.True(GlobalUI.I.Header.IsVisible);
+        Assert.DoesNotContain(game.Controls, control => control.Name == "Add lives");
+        Assert.Equal(1, game.Find<TopBar>()!.RectTransform.GroupAlpha);
+
+        game.Tap("Close");
+        game.Tap("Settings");
+        game.Tap("Home");
+        game.Tap("Leave");
+        game.WaitForExit(Home);
+        game.Reach("Add lives");
+    }
+}
