@@ -19,10 +19,11 @@ public sealed partial class LoadingSceneVM : VM<LoadingSceneModel>
     /// <summary>An outside service has this long to answer; then the game starts without it.</summary>
     private const float ServiceTimeOutSeconds = 10f;
 
-    private const float FullGaugeSeconds = 0.2f;
-
     private LoadingSceneView _view = null!;
     private LoadingGaugeView _gauge = null!;
+
+    /// <summary>How long the full bar stays before the first real scene loads.</summary>
+    public float FullGaugeSeconds { get; set; } = 0.2f;
 
     public async Task InitPurchase()
     {
