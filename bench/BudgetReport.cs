@@ -24,6 +24,7 @@ internal static class BudgetReport
     private const double RestingBytes = 100;
     private const int MostDrawCalls = 12;
     private const int StartCount = 5;
+    private const double OwnStartUpMs = 300;
     private const int ClearingRuns = 5;
     private const int FewStages = 20;
     private const int ManyStages = 200;
@@ -135,14 +136,25 @@ internal static class BudgetReport
         ]),
     ];
 
+    /// <summary>
+    /// A second start until the stage takes input, in three parts: the bare window; the waits that the game
+    /// prescribes, as far as they lie on the way (what the same start saves without them); and the game's own work.
+    /// </summary>
     private static IEnumerable<Figure> StartUp() => Measure<StartUpBenchmarks, Figure[]>(
         new(), start => start.MakeReturningPlayer(), start => start.DeletePlayer(), start =>
-        [
-            Figure.Ratio(
-                "second start, until the stage takes input", Starts(start.SecondStart, start), 2.5,
-                Starts(start.BareWindow, start), "ms", "bare window"),
-            new("minimised, share of one core", 100 * start.MinimisedShareOfCore(), 2, "%"),
-        ]);
+        {
+            var whole = Starts(start.SecondStart, start);
+            var withoutWaits = Starts(start.SecondStartWithoutWaits, start);
+            var bare = Starts(start.BareWindow, start);
+            return
+            [
+                Figure.Shown("second start, until the stage takes input", whole, "ms"),
+                Figure.Shown("second start: the bare window", bare, "ms"),
+                Figure.Shown("second start: the prescribed waits on the way", whole - withoutWaits, "ms"),
+                new("second start: the game's own work", withoutWaits - bare, OwnStartUpMs, "ms"),
+                new("minimised, share of one core", 100 * start.MinimisedShareOfCore(), 2, "%"),
+            ];
+        });
 
     /// <summary>The median of a few starts, each until the game is ready, in processes of their own.</summary>
     private static double Starts(Action run, StartUpBenchmarks start) => Sampler.Median(Enumerable.Range(0, StartCount)

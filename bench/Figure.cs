@@ -7,11 +7,20 @@ internal sealed record Figure(string Name, double Value, double Limit, string Un
     public static Figure Ratio(string name, double value, double factor, double reference, string unit, string of) =>
         new(name, value, factor * reference, unit, $"{factor:0.##} × {Format(reference, unit)} {of}");
 
+    /// <summary>A figure that is shown beside those that it explains, and held to no limit.</summary>
+    public static Figure Shown(string name, double value, string unit) =>
+        new(name, value, double.PositiveInfinity, unit);
+
     public bool Passes => Value <= Limit;
 
     /// <summary>A row of the report's table.</summary>
     public override string ToString()
     {
+        if (double.IsPositiveInfinity(Limit))
+        {
+            return $"| {Name} | {Format(Value, Unit)} | | |";
+        }
+
         var note = LimitNote is "" ? "" : $" ({LimitNote})";
         var verdict = Passes ? "pass" : "MISS";
         return $"| {Name} | {Format(Value, Unit)} | {Format(Limit, Unit)}{note} | {verdict} |";

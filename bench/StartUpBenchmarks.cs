@@ -6,8 +6,8 @@ using Velmora.Harness;
 namespace Velmora.Bench;
 
 /// <summary>
-/// A whole start of the program, in a process of its own, against just opening the window; and what the program costs
-/// while minimised.
+/// A whole start of the program, in a process of its own, against just opening the window and against the same start
+/// without the waits that the game prescribes; and what the program costs while minimised.
 /// </summary>
 [InvocationCount(1)]
 public class StartUpBenchmarks
@@ -43,6 +43,9 @@ public class StartUpBenchmarks
 
     [Benchmark]
     public void SecondStart() => RunUntilReady(StartUpProbe.SecondStart);
+
+    [Benchmark]
+    public void SecondStartWithoutWaits() => RunUntilReady(StartUpProbe.SecondStartWithoutWaits);
 
     /// <summary>The share of one core that the program takes while its window is minimised.</summary>
     public double MinimisedShareOfCore()

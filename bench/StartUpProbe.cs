@@ -1,16 +1,19 @@
+using ProjectName.Loading;
 using Shared.Config;
+using Shared.UI;
 using static SDL.SDL3;
 
 namespace Velmora.Bench;
 
 /// <summary>Runs inside a timed start, and tells on the console when that has come far enough.</summary>
-public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true) : Component
+public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true, bool tells = true) : Component
 {
     /// <summary>Makes the benchmark program run the game, with the arguments that follow.</summary>
     public const string PlayArgument = "play";
 
     public const string BareWindow = nameof(BareWindow);
     public const string SecondStart = nameof(SecondStart);
+    public const string SecondStartWithoutWaits = nameof(SecondStartWithoutWaits);
     public const string Minimised = nameof(Minimised);
     public const string Ready = "ready";
 
@@ -21,7 +24,11 @@ public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true) :
             return;
         }
 
-        Console.WriteLine(Ready);
+        if (tells)
+        {
+            Console.WriteLine(Ready);
+        }
+
         if (quits)
         {
             Runtime.Current.Quit();
@@ -39,6 +46,32 @@ public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true) :
     /// <summary>The stage takes input once nothing lies between the pointer and the board.</summary>
     [Scene(SecondStart)]
     private static SceneObject[] BuildSecondStart() => StartGame(() => true, quits: true);
+
+    /// <summary>
+    /// The same start with the waits that the game prescribes cut to nothing: the pause with the full bar and the
+    /// cover's fades. What work they hide still has to be done before the stage takes input.
+    /// </summary>
+    [Scene(SecondStartWithoutWaits)]
+    private static SceneObject[] BuildSecondStartWithoutWaits()
+    {
+        var scene = StartGame(() => true, quits: true);
+        var runtime = Runtime.Current;
+        Build(
+                () =>
+                {
+                    if (runtime.Scenes.Find<LoadingSceneVM>() is not { } loading || GlobalUI.Instance is not { } ui)
+                    {
+                        return false;
+                    }
+
+                    (loading.FullGaugeSeconds, ui.Interlude.FadeTime) = (0f, 0f);
+                    return true;
+                },
+                quits: false,
+                tells: false)
+            .KeepAcrossScenes();
+        return scene;
+    }
 
     /// <summary>Hides the window, which the game takes as minimising, and leaves the game running.</summary>
     [Scene(Minimised)]
@@ -63,6 +96,6 @@ public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true) :
         return windows is { Count: > 0 } && SDL_HideWindow(windows[0]);
     }
 
-    private static SceneObject Build(Func<bool> isReady, bool quits = true) =>
-        new SceneObject(nameof(StartUpProbe)).Add(new StartUpProbe(isReady, quits)).Owner;
+    private static SceneObject Build(Func<bool> isReady, bool quits = true, bool tells = true) =>
+        new SceneObject(nameof(StartUpProbe)).Add(new StartUpProbe(isReady, quits, tells)).Owner;
 }

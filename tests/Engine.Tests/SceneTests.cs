@@ -31,6 +31,15 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_loaded_scene_has_started_before_its_first_frame_is_drawn()
+    {
+        _run.Runtime.Catalog.SetScene("Next", () => [NewProbe().Owner]);
+        _run.Runtime.Scenes.Load("Next");
+        _run.Step();
+        Assert.Equal(["create", "enable", "start"], _calls);
+    }
+
+    [Fact]
     public void A_child_of_a_hidden_object_is_created_but_does_not_run_until_it_is_shown()
     {
         var parent = Scene.Add(new SceneObject("Parent"));

@@ -56,14 +56,18 @@ public abstract class Component : ISceneNode
         }
     }
 
-    internal void Update()
+    internal void Start()
     {
         if (IsRunning && !_isStarted)
         {
             _isStarted = true;
             Call(Callback.Start);
         }
+    }
 
+    internal void Update()
+    {
+        Start();
         if (IsRunning)
         {
             Call(Callback.Update);

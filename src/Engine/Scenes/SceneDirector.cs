@@ -82,7 +82,17 @@ public sealed class SceneDirector
             _nextScene = null;
             UnloadAll();
             Guard.Run((Director: this, Name: name), static load => load.Director.LoadAdditive(load.Name));
+            StartNew();
             DestroyDoomed();
+        }
+    }
+
+    /// <summary>A scene that has just loaded starts before its first frame is drawn, so none shows it as built.</summary>
+    private void StartNew()
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            _components[i].Start();
         }
     }
 

@@ -48,6 +48,22 @@ public sealed class BoardPlayTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(31)]
+    public void A_stage_opens_at_its_own_camera_radius_and_the_wheel_still_zooms(int level)
+    {
+        using var game = TestGame.Start(stage: level);
+        var (camera, puzzle) = (game.Board.Camera, game.Puzzle);
+        float Distance() => Vector3.Distance(camera.Transform.Position, new(0, puzzle.CameraTargetY, 0));
+        Assert.Equal(puzzle.CameraRadius, Distance(), 0.001f);
+
+        game.BeginStage();
+        game.Runtime.Input.FeedWheel(2);
+        game.Step();
+        Assert.InRange(Distance(), 1f, puzzle.CameraRadius - 0.5f);
+    }
+
+    [Theory]
     [InlineData("right,#000,2,3,6:+z 1,3,6:+z 0,3,6:+z", 35 * 0.067f * 0.5f)]
     [InlineData("right,#000,0,3,6:+z|up,#000,1,3,6:+z", 0.301f)]
     [InlineData("right,#000,0,3,6:+z|up,#000,5,3,6:+z", 0.93f)]
@@ -55,7 +71,6 @@ public sealed class BoardPlayTests
     {
         using var run = new TestDatabase();
         run.SetParameter("ingame_arrow_speed_scale", 0.25f);
-        run.SetParameter("ingame_camera_fit_on_start", false);
         var board = run.ShowBoard(Showcase.Box(arrows));
         var arrow = board.ArrowVMs["arrow_0"];
         var speed = 0.25f * board.Camera.Transform.Position.Length() / 18;

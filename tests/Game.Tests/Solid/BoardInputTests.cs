@@ -93,21 +93,6 @@ public sealed class BoardInputTests
         Assert.Equal([17, 6.3f, 45], radii);
     }
 
-    [Theory]
-    [InlineData(640, 1136)]
-    [InlineData(400, 1136)]
-    public void A_fitted_solid_just_stays_in_the_picture_at_its_widest(int width, int height)
-    {
-        using var stage = NewStage();
-        stage.Run.Runtime.ScreenSize = new Vector2(width, height);
-        stage.Orbit.ZoomToFit(3f);
-
-        var rightmost = Enumerable.Range(0, 360)
-            .Max(degrees => stage.OnScreen(Rotation.Around(Vector3.UnitY, degrees).Rotate(new(3, 0, 0))).X);
-
-        Assert.Equal(width, rightmost, 0.5f);
-    }
-
     [Fact]
     public void A_pinch_zooms_and_its_last_finger_never_taps()
     {

@@ -15,8 +15,9 @@ public sealed class SceneRoutingTests
     {
         using var game = TestGame.Start(scene: TestGame.EmptyScene);
 
+        // The cover takes 0.4 s to come down before the next scene loads beneath it.
         Messages.Publish<ISceneContext>(Home);
-        game.Run(0.2f);
+        game.Run(0.35f);
         Assert.Equal(GlobalSceneName.InGame, game.SceneName);
         Assert.True(game.Runtime.UI.IsOverUI(Screen.Size / 2));
 

@@ -17,10 +17,11 @@ namespace ProjectName.Loading;
 /// <summary>Runs the start-up, one step after the other, and then loads the first real scene.</summary>
 public sealed partial class LoadingSceneVM : VM<LoadingSceneModel>
 {
-    private const float FullGaugeSeconds = 0.2f;
-
     private LoadingSceneView _view = null!;
     private LoadingGaugeView _gauge = null!;
+
+    /// <summary>How long the full bar stays before the first real scene loads.</summary>
+    public float FullGaugeSeconds { get; set; } = 0.2f;
 
     public async Task InitPurchase()
     {

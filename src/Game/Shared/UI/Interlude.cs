@@ -6,12 +6,18 @@ namespace Shared.UI;
 /// <summary>The cover that hides a change of scene.</summary>
 public sealed class Interlude : Component
 {
-    private const float FadeTime = 0.25f;
-
     private CanvasGroup _cg = null!;
     private Tween? _tween;
+    private float _fadeTime = 0.4f;
 
     public bool IsPlaying => _tween is { IsPlaying: true };
+
+    /// <summary>Seconds of one fade, in or out. A fade that has begun keeps its own.</summary>
+    public float FadeTime
+    {
+        get => _fadeTime;
+        set => _fadeTime = value;
+    }
 
     /// <summary>Fades the cover in. While any fade plays, even one that lifts the cover, it returns at once.</summary>
     public async Task Show(bool force = false)
@@ -54,6 +60,6 @@ public sealed class Interlude : Component
     private Tween FadeTo(float alpha)
     {
         _tween?.Kill();
-        return _tween = _cg.FadeTo(alpha, FadeTime, Ease.Linear);
+        return _tween = _cg.FadeTo(alpha, _fadeTime, Ease.Linear);
     }
 }

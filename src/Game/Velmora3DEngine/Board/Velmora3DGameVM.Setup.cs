@@ -25,15 +25,6 @@ public sealed partial class Velmora3DGameVM
         _inputHandler.Init(_cameraController);
     }
 
-    /// <summary>At a stage's own radius the solid fills little more than half of the width.</summary>
-    private void ApplyStartZoom()
-    {
-        if (!IsDemo && ParameterService.I.GetBool("ingame_camera_fit_on_start"))
-        {
-            _cameraController.ZoomToFit(_prop.Voxel.BoundingRadius);
-        }
-    }
-
     private void SetupLook()
     {
         _isFogLook = _prop.VisualMode == SceneSetupView.FogMode;

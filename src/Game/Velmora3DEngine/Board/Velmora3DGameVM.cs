@@ -64,7 +64,6 @@ public sealed partial class Velmora3DGameVM : VM<Velmora3DGameModel>
         PrepareBoosters();
         SetupCamera();
         SetupLook();
-        ApplyStartZoom();
         _animationView.Initialize(ArrowSpeedMultiplier, isMuted: IsDemo);
         _tutorialView.OnAllTutorialsDismissed += () => _inputHandler.SetArrowTapEnabled(true);
         BuildArrowVMs();

@@ -69,13 +69,6 @@ public sealed class OrbitCameraController : Component
     /// <summary>A positive step brings the camera nearer.</summary>
     public void ApplyZoom(float delta) => ZoomTo(Radius - _zoomScale * delta);
 
-    /// <summary>Zooms until a sphere of this radius just fills the width of a portrait picture.</summary>
-    public void ZoomToFit(float boundingRadius)
-    {
-        var halfAngle = MathF.Atan(MathF.Tan(FieldOfView / 2f * Mathf.DegToRad) * PortraitAspect);
-        ZoomTo(boundingRadius / MathF.Sin(halfAngle));
-    }
-
     public async Task AnimatePivotRotation(Quaternion targetRotation, float duration, CancellationToken cancellation)
     {
         if (_stagePivot is null)
