@@ -3,6 +3,7 @@ using Shared.Service.OutGame;
 using Shared.Service.OutGame.Shop;
 using Shared.UI;
 using Velmora.Engine.UI;
+using Velmora.Platform.Ads;
 
 namespace Velmora.Game.Tests.Header;
 
@@ -153,6 +154,25 @@ public sealed class HeaderTests
 
         Assert.Equal((4, 0), Owned);
         Assert.False(game.Shows("Free"));
+    }
+
+    [Fact]
+    public void A_free_life_with_no_ad_to_show_says_so_and_leaves_the_popup_as_it_was()
+    {
+        using var game = TestGame.Start(
+            scene: TestGame.EmptyScene,
+            parameters: [("heart_max", 5), ("heart_recovery_interval", Interval)],
+            arrange: game => game.Outcomes.Ads.Outcome = AdOutcome.NoFill);
+        Hearts.RemoveHeart(2);
+        var popup = Header.Heart.ShowHeartRecoveryPopup(onShop: null, isCloseAtShop: false);
+
+        game.Tap("Free");
+        game.Until(() => game.Shows("No video is available right now. Please try again later."));
+        game.Tap("OK");
+        game.Run(1f);
+
+        Assert.Equal((3, false), (Owned.Lives, popup.IsDestroyed));
+        Assert.True(game.Shows("Free"));
     }
 
     private static TestGame Start(int coins = 0, params (string, float)[] parameters) => TestGame.Start(

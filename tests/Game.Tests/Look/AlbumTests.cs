@@ -99,6 +99,7 @@ public sealed class AlbumTests
 
         HeartService.I.RemoveHeart(3);
         Popup(game, album, "12-life-refill", () => GlobalUI.I.Header.Heart.ShowHeartRecoveryPopup(null, false));
+        Popup(game, album, "12-no-video", () => Messages.Publish(new RewardedAdUnavailableMessage()));
 
         ItemData[] items = [new(ItemType.Coin, 0, 500), new(ItemType.Heart, 0, 2), new(ItemType.Booster, 1, 3)];
         ItemService.I.Recive(items);

@@ -3,6 +3,7 @@ using ProjectName.Common.Header;
 using Shared.Database;
 using Shared.MVVM;
 using Shared.OutGame.Item;
+using Shared.Service.Ad;
 using Shared.Service.OutGame.Shop;
 using Shared.UI.Popups;
 using Shared.UI.Privacy;
@@ -13,6 +14,7 @@ namespace Shared.UI;
 public sealed partial class GlobalUI : SceneSingleton<GlobalUI>
 {
     private const string PurchaseFailedText = "The purchase could not be completed. Please try again later.";
+    private const string NoVideoText = "No video is available right now. Please try again later.";
 
     public ErrorPanel ErrorPanel { get; private set; } = null!;
 
@@ -42,6 +44,9 @@ public sealed partial class GlobalUI : SceneSingleton<GlobalUI>
             .AddTo(this);
         Messages.Receive<PurchaseFailedMessage>()
             .Subscribe(_ => CommonPopup.ShowNotice("Purchase", PurchaseFailedText, "OK"))
+            .AddTo(this);
+        Messages.Receive<RewardedAdUnavailableMessage>()
+            .Subscribe(_ => CommonPopup.ShowNotice("Video", NoVideoText, "OK"))
             .AddTo(this);
     }
 }

@@ -106,6 +106,13 @@ public sealed class AdService : Singleton<AdService>
         var isAnswered = false;
         if (!ShowMAXVideoAd(WillShow, () => Answer(onSuccess), () => Answer(onFailed), () => Answer(onFailed)))
         {
+            // No screen asks before it offers an ad, so the player is told that there is none; a request made while
+            // an ad already shows needs no word.
+            if (!IsShowingFullScreen)
+            {
+                Messages.Publish(new RewardedAdUnavailableMessage());
+            }
+
             onFailed?.Invoke();
         }
 
