@@ -4,6 +4,7 @@ using Shared.OutGame.Shop.Popup;
 using Shared.Service.OutGame;
 using Shared.UI;
 using Velmora.Engine.UI;
+using Velmora.Engine.UI.Theme;
 using static Velmora.Game.Tests.InGame.SmallStage;
 
 namespace Velmora.Game.Tests.InGame;
@@ -55,4 +56,30 @@ public sealed class StageHeaderTests
         game.WaitForExit(Home);
         game.Reach("Add lives");
     }
+
+    [Fact]
+    public void The_header_shades_the_top_bar_of_a_stage_while_it_shows_there_and_nowhere_else()
+    {
+        using var game = Start();
+        game.BeginStage();
+        Assert.False(IsShaded);
+
+        game.Tap("HintBooster");
+        game.Until(() => game.Find<InGameBoosterBuyPopup>() is { IsPlaying: false });
+        Assert.True(IsShaded);
+
+        game.Tap("Close");
+        game.Run(1f);
+        Assert.False(IsShaded);
+
+        game.Tap("Settings");
+        game.Tap("Home");
+        game.Tap("Leave");
+        game.WaitForExit(Home);
+        game.Reach("Add lives");
+        Assert.False(IsShaded);
+    }
+
+    private static bool IsShaded => GlobalUI.I.Owner.GetInChildren<Image>()
+        .Any(image => image.Owner.Name == nameof(Kit.DimmerShade) && image.Owner.IsActive);
 }

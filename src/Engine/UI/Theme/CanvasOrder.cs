@@ -12,6 +12,9 @@ public static class CanvasOrder
     /// <summary>What covers a scene's screen: its effects, spotlights and input block.</summary>
     public const int SceneOverlay = 20;
 
+    /// <summary>What a header that comes down over a scene lays over the scene's own top bar, under the popups.</summary>
+    public const int HeaderShade = 90;
+
     public const int Popup = 100;
 
     /// <summary>Coins and lives, which stay in sight above a popup that spends them.</summary>

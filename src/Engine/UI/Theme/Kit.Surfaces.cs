@@ -38,6 +38,10 @@ public static partial class Kit
     /// <summary>The top eighth of the <see cref="Sky"/> once more, fading out: what passes under it vanishes.</summary>
     public static Image SkyShade() => Picture(Surfaces.SkyShade, 0, 138).At(Anchor.Top).FillWidth();
 
+    /// <summary>A band across the top that darkens the dimmer further, so that what lies under it is lost.</summary>
+    public static Image DimmerShade(float height) =>
+        Picture(Surfaces.DimmerShade, 0, height).Named(nameof(DimmerShade)).At(Anchor.Top).FillWidth();
+
     /// <summary>A column on a pale card with a lip.</summary>
     public static LineLayout Card(params ReadOnlySpan<Component> children)
     {

@@ -19,6 +19,9 @@ internal static class Surfaces
 
     public static readonly Sprite SkyShade = Sprite.Painted(PaintSkyShade);
 
+    /// <summary>The dimmer's colour, all but opaque over its upper part and fading out below.</summary>
+    public static readonly Sprite DimmerShade = Sprite.Painted(PaintDimmerShade);
+
     private const float CardRadius = 44;
     private const int RayCount = 14;
 
@@ -70,6 +73,14 @@ internal static class Surfaces
         var (solid, fading) = (Color.Lerp(Zenith, Horizon, 0.09f), Color.Lerp(Zenith, Horizon, 0.12f).WithAlpha(0));
         var edge = MathF.Round(size.Height * 0.76f);
         FillShaded(canvas, new SKRect(0, 0, size.Width, edge), 0, Zenith, solid);
+        FillShaded(canvas, new SKRect(0, edge, size.Width, size.Height), 0, solid, fading);
+    }
+
+    private static void PaintDimmerShade(SKCanvas canvas, SKSize size)
+    {
+        var (solid, fading) = (Palette.Dimmer.WithAlpha(0.97f), Palette.Dimmer.WithAlpha(0));
+        var edge = MathF.Round(size.Height * 0.6f);
+        FillShaded(canvas, new SKRect(0, 0, size.Width, edge), 0, solid, solid);
         FillShaded(canvas, new SKRect(0, edge, size.Width, size.Height), 0, solid, fading);
     }
 

@@ -47,6 +47,7 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
 
         // Nothing in a stage answers the lives' "+".
         Header.Heart.KeepAddBtnAway().AddTo(this);
+        Header.ShadeWhileShown().AddTo(this);
         HideHeader();
         GlobalUI.I.ItemAddEffect.Init();
         GlobalUI.I.ItemReciveAnim.Init();

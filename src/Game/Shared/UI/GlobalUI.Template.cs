@@ -14,9 +14,11 @@ public sealed partial class GlobalUI
     public static GlobalUI Build(bool isCovered = false)
     {
         var ui = SceneObject.With<GlobalUI>();
+        ui.Header = HeaderVM.Build(out var headerShade);
         return ui.With(
+            headerShade,
             ui.Popup = PopupManager.Build(),
-            Kit.Canvas(CanvasOrder.Header, ui.Header = HeaderVM.Build()),
+            Kit.Canvas(CanvasOrder.Header, ui.Header),
             ui.ItemAddEffect = SceneObject.With<ItemAddEffectVM>(),
             ui.ItemReciveAnim = SceneObject.With<ItemReciveAnimView>(),
             ui.Interlude = Interlude.Build(isCovered),

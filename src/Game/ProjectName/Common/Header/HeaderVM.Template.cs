@@ -8,8 +8,19 @@ public sealed partial class HeaderVM
     private static readonly Vector2 ShownPosition = new(0, -34);
     private static readonly Vector2 HiddenPosition = new(0, 90);
 
+    /// <summary>Deep enough to reach below a stage's own top bar and its row of hearts.</summary>
+    private const float ShadeHeight = 240;
+
+    /// <summary>The strip, and the layer of the shade that it may lay over a scene's top bar, under the popups.</summary>
+    internal static HeaderVM Build(out Canvas shadeLayer)
+    {
+        var header = BuildStrip();
+        shadeLayer = Kit.Canvas(CanvasOrder.HeaderShade, header._shade = Kit.DimmerShade(ShadeHeight).Hidden());
+        return header;
+    }
+
     /// <summary>The strip leaves room for a square button at each side of the page.</summary>
-    internal static HeaderVM Build() => Kit.View<HeaderVM>(header => header._canvasGroup = Kit.Row(
+    private static HeaderVM BuildStrip() => Kit.View<HeaderVM>(header => header._canvasGroup = Kit.Row(
             header.Heart = HeartVM.Build(),
             header.Coin = CoinVM.Build(),
             header._streak = StreakVM.Build())

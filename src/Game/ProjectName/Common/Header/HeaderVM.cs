@@ -14,7 +14,9 @@ public sealed partial class HeaderVM : VM<HeaderModel>
 
     private StreakVM _streak = null!;
     private CanvasGroup _canvasGroup = null!;
+    private Image _shade = null!;
     private bool _isVisible;
+    private bool _isShaded;
     private Tween? _slide;
 
     public CoinVM Coin { get; private set; } = null!;
@@ -53,6 +55,7 @@ public sealed partial class HeaderVM : VM<HeaderModel>
 
         _isVisible = isVisible;
         _slide?.Kill();
+        ShowShade(isVisible && _isShaded, isTween);
         var target = isVisible ? ShownPosition : HiddenPosition;
         if (!isTween)
         {
@@ -66,6 +69,21 @@ public sealed partial class HeaderVM : VM<HeaderModel>
         {
             SetActive(isVisible);
             onComplete?.Invoke();
+        });
+    }
+
+    /// <summary>
+    /// Where the header comes down over a screen that has a top bar of its own, as a stage has, it lays a shade
+    /// beneath itself while it shows, so that the bar does not peek out between its pills; until this is disposed.
+    /// </summary>
+    public IDisposable ShadeWhileShown()
+    {
+        _isShaded = true;
+        ShowShade(_isVisible, isTween: false);
+        return Disposable.Create(() =>
+        {
+            _isShaded = false;
+            ShowShade(false, isTween: false);
         });
     }
 
@@ -98,6 +116,27 @@ public sealed partial class HeaderVM : VM<HeaderModel>
     public void HoldBackCoins(int count) => _prop?.Coin.SetCountOffset(-count);
 
     protected override void Bind() => _prop.ContentMode.Subscribe(ApplyContentMode).AddTo(this);
+
+    private void ShowShade(bool isShown, bool isTween)
+    {
+        _shade.KillTweens();
+        if (!isTween)
+        {
+            _shade.Alpha = 1f;
+            _shade.SetActive(isShown);
+            return;
+        }
+
+        if (isShown)
+        {
+            _shade.SetActive(true);
+            _shade.FadeTo(1f, SlideSeconds).From(0f);
+        }
+        else if (_shade.Owner.IsActive)
+        {
+            _shade.FadeTo(0f, SlideSeconds).OnComplete(() => _shade.SetActive(false));
+        }
+    }
 
     private static void InitPart<TModel>(VM<TModel> part, TModel model, bool isEnabled)
         where TModel : Model
