@@ -9,7 +9,7 @@ public sealed partial class HeaderVM
     private static readonly Vector2 HiddenPosition = new(0, 90);
 
     /// <summary>Deep enough to reach below a stage's own top bar and its row of hearts.</summary>
-    private const float ShadeHeight = 240;
+    private const float ShadeHeight = 300;
 
     /// <summary>The strip, and the layer of the shade that it may lay over a scene's top bar, under the popups.</summary>
     internal static HeaderVM Build(out Canvas shadeLayer)
