@@ -65,7 +65,7 @@ internal sealed unsafe class GameLoop : IDisposable
     private void RunFrame()
     {
         _runtime.ScreenSize = _window.PixelSize;
-        _runtime.Step(_pacer.WaitForFrame(_runtime.TargetFrameRate));
+        _runtime.Step(_pacer.WaitForFrame(_runtime.TargetFrameRate, _runtime.Scheduler));
         _input.ShowRequests();
         _renderer.DrawToWindow();
         _window.Present();

@@ -60,6 +60,32 @@ public sealed class FrameLoopTests : IDisposable
     }
 
     [Fact]
+    public void Answers_from_other_threads_run_as_they_arrive_while_the_host_waits_for_the_next_frame()
+    {
+        var scheduler = _run.Runtime.Scheduler;
+        Assert.False(scheduler.RunPostedWithin(TimeSpan.Zero));
+
+        (int Thread, long Frame)? end = null;
+        ChainAsync().Forget();
+        for (var waits = 0; waits < 10 && end is null; waits++)
+        {
+            scheduler.RunPostedWithin(TimeSpan.FromSeconds(10));
+        }
+
+        Assert.Equal((Environment.CurrentManagedThreadId, 0L), end);
+
+        async Task ChainAsync()
+        {
+            for (var answer = 0; answer < 3; answer++)
+            {
+                await Task.Run(() => Thread.Sleep(1));
+            }
+
+            end = (Environment.CurrentManagedThreadId, Time.Frame);
+        }
+    }
+
+    [Fact]
     public void Timers_follow_game_time()
     {
         var ticks = 0;

@@ -6,15 +6,29 @@ namespace Velmora.Desktop.Windowing;
 internal sealed class FramePacer
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;
+    private const ulong NanosecondsPerMillisecond = 1_000_000;
 
     private ulong _lastFrame = SDL_GetTicksNS();
     private ulong _due;
 
-    /// <summary>Sleeps until the next frame is due and returns the seconds since the last one.</summary>
-    public float WaitForFrame(int framesPerSecond)
+    /// <summary>
+    /// Waits until the next frame is due and returns the seconds since the last one. Meanwhile it runs what other
+    /// threads hand to <paramref name="scheduler"/>, so that a chain of answers from them does not take a frame each.
+    /// </summary>
+    public float WaitForFrame(int framesPerSecond, FrameScheduler scheduler)
     {
         var period = NanosecondsPerSecond / (ulong)Math.Max(framesPerSecond, 1);
         var now = SDL_GetTicksNS();
+
+        // The wait for work counts in whole milliseconds; the clock's own sleep takes the last of them.
+        var hasRun = true;
+        while (hasRun && now + NanosecondsPerMillisecond < _due)
+        {
+            hasRun = scheduler.RunPostedWithin(
+                TimeSpan.FromMilliseconds((_due - now) / NanosecondsPerMillisecond - 1));
+            now = SDL_GetTicksNS();
+        }
+
         if (now < _due)
         {
             SDL_DelayNS(_due - now);

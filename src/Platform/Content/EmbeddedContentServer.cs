@@ -18,6 +18,10 @@ public sealed class EmbeddedContentServer(MasterPacker packer, IDevice device) :
 
     private const string RegionPath = "/api/kzwno";
 
+    // A real server has its files ready; packing the one that every start asks for first begins at once, on
+    // another core, and serves the first request for it.
+    private Task<byte[]>? _firstVersionMaster = Task.Run(packer.PackVersionMaster);
+
     /// <summary>Makes every request fail as it does without a connection.</summary>
     public bool IsOffline { get; init; }
 
@@ -43,13 +47,17 @@ public sealed class EmbeddedContentServer(MasterPacker packer, IDevice device) :
     {
         try
         {
-            var file = Names("/version") ? packer.PackVersionMaster() : Names("_game") ? packer.PackGameMaster() : null;
+            var file = Names("/version") ? VersionMaster() : Names("_game") ? packer.PackGameMaster() : null;
             return file is null ? new(HttpStatusCode.NotFound) : new() { Content = new ByteArrayContent(file) };
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             throw new HttpRequestException($"The master data cannot be read: {error.Message}", error);
         }
+
+        byte[] VersionMaster() => Interlocked.Exchange(ref _firstVersionMaster, null) is { } packed
+            ? packed.GetAwaiter().GetResult()
+            : packer.PackVersionMaster();
 
         bool Names(string master) => path.EndsWith(master + MasterArchive.Extension, StringComparison.Ordinal);
     }
