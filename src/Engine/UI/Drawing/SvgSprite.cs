@@ -5,23 +5,17 @@ using Svg.Skia;
 
 namespace Velmora.Engine.UI.Drawing;
 
-/// <summary>
-/// Vector art from a file. Another core parses it as soon as it is read, while the screen that shows it is still
-/// being built; the first drawing waits for that. Until then only its size is known.
-/// </summary>
+/// <summary>Vector art from a file. It is parsed when it is first drawn; until then only its size is known.</summary>
 internal sealed class SvgSprite(byte[] data) : Sprite(ReadSize(data)), IDisposable
 {
-    private readonly Task<SKSvg> _svg = Task.Run(() => SKSvg.CreateFromStream(new MemoryStream(data)));
+    private SKSvg? _svg;
 
-    public void Dispose() => _svg.ContinueWith(
-        static parsed => parsed.Result.Dispose(),
-        CancellationToken.None,
-        TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously,
-        TaskScheduler.Default);
+    public void Dispose() => _svg?.Dispose();
 
     protected internal override void Paint(SKCanvas canvas, SKSize size)
     {
-        if (_svg.GetAwaiter().GetResult().Picture is { CullRect: var frame } picture)
+        _svg ??= SKSvg.CreateFromStream(new MemoryStream(data));
+        if (_svg.Picture is { CullRect: var frame } picture)
         {
             var scale = SKMatrix.CreateScale(size.Width / frame.Width, size.Height / frame.Height);
             canvas.DrawPicture(picture, in scale);
