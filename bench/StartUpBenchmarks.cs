@@ -13,6 +13,16 @@ namespace Velmora.Bench;
 public class StartUpBenchmarks
 {
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// The copy of this program that its build compiles ahead, as the shipped game is: a start whose code is compiled
+    /// on the spot would time something that no player runs. Without the copy, this program itself.
+    /// </summary>
+    private static readonly string Game = Path.Combine(
+        AppContext.BaseDirectory, "compiled-ahead", Path.GetFileName(Environment.ProcessPath!)) is var ahead
+        && File.Exists(ahead)
+            ? ahead
+            : Environment.ProcessPath!;
     private static readonly TimeSpan Watching = TimeSpan.FromSeconds(5);
 
     private string _folder = "";
@@ -64,7 +74,7 @@ public class StartUpBenchmarks
     private Process RunUntilReady(string scene)
     {
         var start = new ProcessStartInfo(
-            Environment.ProcessPath!, [StartUpProbe.PlayArgument, "--data-dir", _folder, "--scene", scene])
+            Game, [StartUpProbe.PlayArgument, "--data-dir", _folder, "--scene", scene])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
