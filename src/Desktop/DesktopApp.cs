@@ -54,6 +54,7 @@ public static class DesktopApp
                 Settings = settings,
                 Scene = arguments.Scene,
                 IsDeveloper = arguments.IsDeveloperMode,
+                ReadsSaveAhead = true,
             });
         runtime.Logged += (level, message) => Console.Error.WriteLine($"{level}: {message}");
 

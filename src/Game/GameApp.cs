@@ -1,4 +1,5 @@
 using Shared.Config;
+using Shared.Database;
 using Velmora.Platform;
 using Velmora.Platform.Content;
 
@@ -17,6 +18,11 @@ public static class GameApp
         runtime.Provide(host.Haptics);
         runtime.Provide(CreateContentClient(host));
         StandIns.Provide(runtime, host.Settings, host.Launcher);
+        if (host.ReadsSaveAhead)
+        {
+            DBModel.BeginReadAhead();
+        }
+
         return runtime;
     }
 

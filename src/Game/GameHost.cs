@@ -23,4 +23,7 @@ public sealed record GameHost
 
     /// <summary>The developer menu can be opened.</summary>
     public bool IsDeveloper { get; init; }
+
+    /// <summary>The save is read on another core from the moment the run is made, while the host opens its window.</summary>
+    public bool ReadsSaveAhead { get; init; }
 }

@@ -15,14 +15,35 @@ public sealed class OpeningTests
 
     private static string DatabasePath => SQLiteHelper.Define.DatabasePath;
 
+    /// <summary>Each trouble, met by a start that reads the save ahead and by one that does not.</summary>
+    public static TheoryData<string, string, bool> Troubles
+    {
+        get
+        {
+            (string Trouble, string Message)[] troubles =
+            [
+                ("another key", "another key"),
+                ("no key file", "key file is missing"),
+                ("no key in the key file", "key file is missing"),
+                ("a flipped bit in the last page", "damaged"),
+                ("cut in half", "damaged"),
+                ("cut within the first page", "damaged"),
+            ];
+            var data = new TheoryData<string, string, bool>();
+            foreach (var (trouble, message) in troubles)
+            {
+                data.Add(trouble, message, false);
+                data.Add(trouble, message, true);
+            }
+
+            return data;
+        }
+    }
+
     [Theory]
-    [InlineData("another key", "another key")]
-    [InlineData("no key file", "key file is missing")]
-    [InlineData("no key in the key file", "key file is missing")]
-    [InlineData("a flipped bit in the last page", "damaged")]
-    [InlineData("cut in half", "damaged")]
-    [InlineData("cut within the first page", "damaged")]
-    public void A_save_that_cannot_be_read_stops_the_start_and_is_left_as_it_is(string trouble, string message)
+    [MemberData(nameof(Troubles))]
+    public void A_save_that_cannot_be_read_stops_the_start_and_is_left_as_it_is(
+        string trouble, string message, bool readsAhead)
     {
         using var run = new TestRuntime();
         run.OpenDatabase();
@@ -48,6 +69,7 @@ public sealed class OpeningTests
 
         File.WriteAllBytes(DatabasePath, file);
         var names = Directory.GetFiles(run.DataFolder).Order();
+        run.Host = run.Host with { ReadsSaveAhead = readsAhead };
         run.Restart();
 
         var error = Assert.Throws<SaveUnavailableException>(DBModel.I.Init);
@@ -57,6 +79,40 @@ public sealed class OpeningTests
         Assert.False(DBModel.I.IsInitialize);
         Assert.Equal(file, File.ReadAllBytes(DatabasePath));
         Assert.Equal(names, Directory.GetFiles(run.DataFolder).Order());
+    }
+
+    [Fact]
+    public void The_start_takes_each_table_read_ahead_once_unless_a_write_has_changed_it()
+    {
+        using var run = new TestRuntime();
+        run.OpenDatabase();
+        var userId = PlayerService.I.UserId;
+        run.Host = run.Host with { ReadsSaveAhead = true };
+        run.Restart();
+        SQLiteHelper.I.WaitForReadAhead();
+
+        // Changed behind the game's back, after the read ahead: only a second read sees it.
+        run.ExecuteSql("UPDATE player_info SET user_id = 'changed'");
+        Assert.True(SQLiteHelper.I.DropTable("player_wallet"));
+
+        Assert.Equal(userId, UserId());
+        Assert.Equal("changed", UserId());
+        Assert.Empty(SQLiteHelper.I.GetAllData("player_wallet").Rows);
+
+        static object? UserId() => SQLiteHelper.I.GetAllData("player_info").Rows.Single()["user_id"];
+    }
+
+    [Fact]
+    public void A_first_start_that_reads_ahead_makes_its_save_as_ever()
+    {
+        using var run = new TestRuntime();
+        run.Host = run.Host with { ReadsSaveAhead = true };
+        run.Restart();
+
+        run.OpenDatabase();
+
+        Assert.NotEmpty(PlayerService.I.UserId);
+        Assert.Equal(PlayerService.I.UserId, run.QuerySql("SELECT user_id FROM player_info"));
     }
 
     [Fact]

@@ -36,6 +36,20 @@ public sealed class DBModel : Singleton<DBModel>
     public Observable<string> OnSaveFailed =>
         SQLiteHelper.I.HasWriteFailed.Where(failed => failed).Select(_ => SaveFailedMessage);
 
+    /// <summary>
+    /// Starts putting the key file in place and reading the save on another core, for <see cref="Init"/> and
+    /// <see cref="LoadMasterData"/> to take. What goes wrong there is left to them, which meet it as ever.
+    /// </summary>
+    public static void BeginReadAhead()
+    {
+        var (source, copy) = (FindKeyFile(), EasySaveUtility.DataPath);
+        SQLiteHelper.I.BeginReadAhead(() =>
+        {
+            CopyDataFile(source, copy);
+            return new TaggedFile(copy).Get(EasySaveUtility.DBKeyTag, "");
+        });
+    }
+
     /// <summary>Puts the key file in place, then creates or widens the player tables and loads them.</summary>
     /// <exception cref="SaveUnavailableException">The save cannot be used; its file is left as it is.</exception>
     public void Init()
@@ -45,7 +59,9 @@ public sealed class DBModel : Singleton<DBModel>
             return;
         }
 
-        CopyDataFile();
+        // The read ahead may be putting the key file in place too.
+        SQLiteHelper.I.WaitForReadAhead();
+        CopyDataFile(FindKeyFile(), EasySaveUtility.DataPath);
         SaveUnavailableException.Guard(SQLiteHelper.I.CheckIntegrity);
         Player.Init();
         Player.CacheFromDB();
@@ -72,6 +88,19 @@ public sealed class DBModel : Singleton<DBModel>
     /// <exception cref="SaveUnavailableException">The stored game master cannot be read.</exception>
     public async Task<bool> LoadMasterData(
         MasterEnvType env, Action? onLoadVersion, Action<GlobalErrorType> onFailed, CancellationToken token = default)
+    {
+        try
+        {
+            return await LoadMasterDataInOrder(env, onLoadVersion, onFailed, token);
+        }
+        finally
+        {
+            SQLiteHelper.I.EndReadAhead();
+        }
+    }
+
+    private async Task<bool> LoadMasterDataInOrder(
+        MasterEnvType env, Action? onLoadVersion, Action<GlobalErrorType> onFailed, CancellationToken token)
     {
         if (await Version.Download(GetMasterDownloadUrl(env, MasterType.Version), token) == DownloadResult.Failed)
         {
@@ -118,11 +147,13 @@ public sealed class DBModel : Singleton<DBModel>
         return result != DownloadResult.Failed;
     }
 
-    private static void CopyDataFile()
+    private static string? FindKeyFile() => Settings.Current.KeyFile is { Length: > 0 } configured
+        ? Path.Combine(Runtime.Current.Options.DataFolder, configured)
+        : Resources.FindFile($"Data/{EasySaveUtility.KeyFileName}");
+
+    /// <summary>Copies the key file into the data folder; touches nothing of the run, so any thread may call it.</summary>
+    private static void CopyDataFile(string? source, string copy)
     {
-        var source = Settings.Current.KeyFile is { Length: > 0 } configured
-            ? Path.Combine(Runtime.Current.Options.DataFolder, configured)
-            : Resources.FindFile($"Data/{EasySaveUtility.KeyFileName}");
         if (source is null || new TaggedFile(source).Get(EasySaveUtility.DBKeyTag, "") is "")
         {
             throw SaveUnavailableException.NoKey();
@@ -131,7 +162,6 @@ public sealed class DBModel : Singleton<DBModel>
         try
         {
             // An unchanged copy is left alone, so that the game still starts on a full disk.
-            var copy = EasySaveUtility.DataPath;
             var content = File.ReadAllBytes(source);
             if (!File.Exists(copy) || !content.SequenceEqual(File.ReadAllBytes(copy)))
             {

@@ -8,6 +8,7 @@ public static class QueryBuilder
     public const string CipherTest = "SELECT count(*) FROM sqlite_master WHERE type='table';";
     public const string CipherMigrate = "PRAGMA cipher_migrate;";
     public const string QuickCheck = "PRAGMA quick_check(1);";
+    public const string TableNames = "SELECT name FROM sqlite_master WHERE type='table';";
 
     public static string ExistTableQuery(string tableName) =>
         $"SELECT count(*) FROM sqlite_master WHERE type='table' AND name='{tableName}';";

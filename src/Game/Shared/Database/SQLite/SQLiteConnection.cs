@@ -14,8 +14,8 @@ public sealed class SQLiteConnection : IDisposable
 
     private SQLiteConnection(sqlite3 handle) => _handle = handle;
 
-    /// <summary>Opens the file, creating it when it does not exist.</summary>
-    public static SQLiteConnection Open(string path, string key)
+    /// <summary>Opens the file, creating it when it does not exist; or, to read only, one that exists.</summary>
+    public static SQLiteConnection Open(string path, string key, bool readOnly = false)
     {
         // Given no key, the library would write the file in the clear.
         if (key.Length == 0)
@@ -23,7 +23,7 @@ public sealed class SQLiteConnection : IDisposable
             throw new SQLiteException(SQLITE_AUTH, "there is no database key");
         }
 
-        const int flags = Define.SQLITE_OPEN_READWRITE | Define.SQLITE_OPEN_CREATE;
+        var flags = readOnly ? Define.SQLITE_OPEN_READONLY : Define.SQLITE_OPEN_READWRITE | Define.SQLITE_OPEN_CREATE;
         var code = sqlite3_open_v2(path, out var handle, flags, vfs: null);
         var connection = new SQLiteConnection(handle);
         try

@@ -9,8 +9,11 @@ public sealed partial class SQLiteHelper
 
     private SQLiteConnection Open()
     {
+        WaitForReadAhead();
         var key = EasySaveUtility.GetDBKey();
-        _migrationChecked = _migrationChecked || CheckMigration(key);
+
+        // A file that the read ahead could open with the key needs no migration.
+        _migrationChecked = _migrationChecked || _ahead is not null || CheckMigration(key);
         return SQLiteConnection.Open(Define.DatabasePath, key);
     }
 

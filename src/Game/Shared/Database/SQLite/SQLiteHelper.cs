@@ -8,7 +8,7 @@ namespace Shared.Database.SQLite;
 /// The table operations on the encrypted database file. No connection outlives an operation. A write returns a
 /// result code and stores all or nothing; a read that fails throws, so that damage never looks like an empty table.
 /// </summary>
-public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
+public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>, IDisposable
 {
     private readonly ReactiveProperty<bool> _hasWriteFailed = new();
 
@@ -21,18 +21,22 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
     /// <summary>The connection of the write in progress, which the writes inside it join.</summary>
     private SQLiteConnection? DatabasePtr { get; set; }
 
-    /// <summary>The connection that the reads of a <see cref="ReadTogether"/> share.</summary>
+    /// <summary>The connection that the reads of a <see cref="ReadTogether"/> share, opened by the first that needs it.</summary>
     private SQLiteConnection? _reader;
+
+    private bool _isReadingTogether;
 
     /// <summary>Creates the table when it is missing, and otherwise appends the columns that it lacks.</summary>
     public int CreateTable(TableSchema table) => Write(connection =>
     {
         if (!connection.IsExistTable(table.Name))
         {
+            Changing(table.Name);
             connection.Execute(QueryBuilder.CreateTableQuery(table));
         }
         else if (IsLackingForColumns(connection, table, out var storedCount))
         {
+            Changing(table.Name);
             AlterTable(connection, table, storedCount);
         }
     });
@@ -42,6 +46,7 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
     {
         if (connection.CountAllData(tableName) == 0)
         {
+            Changing(tableName);
             connection.Execute(QueryBuilder.InsertInitDataQuery(tableName));
         }
     });
@@ -49,6 +54,7 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
     /// <summary>Writes the rows, each replacing the stored row with its id.</summary>
     public int InsertData(TableSchema table, IReadOnlyList<BaseDTO> rows) => Write(connection =>
     {
+        Changing(table.Name);
         using var statement = connection.Prepare(QueryBuilder.InsertDataQuery(table));
         ParameterBinding(statement, table, QueryBuilder.CreateDataList(table, rows));
     });
@@ -62,6 +68,7 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
             existed = connection.IsExistTable(tableName);
             if (existed)
             {
+                Changing(tableName);
                 connection.Execute(QueryBuilder.DropTableQuery(tableName));
             }
         });
@@ -71,9 +78,14 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
     /// <summary>Every row of the table; none when the table does not exist.</summary>
     public DataTable GetAllData(string tableName)
     {
-        if (_reader is not null)
+        if (TryTakeAhead(tableName, out var ahead))
         {
-            return SelectAll(_reader, tableName);
+            return ahead;
+        }
+
+        if (_isReadingTogether)
+        {
+            return SelectAll(_reader ??= Open(), tableName);
         }
 
         using var connection = Open();
@@ -86,20 +98,21 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
     /// </summary>
     public void ReadTogether(Action reads)
     {
-        if (_reader is not null)
+        if (_isReadingTogether)
         {
             reads();
             return;
         }
 
-        using var connection = Open();
-        _reader = connection;
+        _isReadingTogether = true;
         try
         {
             reads();
         }
         finally
         {
+            _isReadingTogether = false;
+            _reader?.Dispose();
             _reader = null;
         }
     }
@@ -107,6 +120,11 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
     /// <summary>Throws unless the whole file can be read with the key.</summary>
     public void CheckIntegrity()
     {
+        if (WasFoundSoundAhead())
+        {
+            return;
+        }
+
         using var connection = Open();
         if (connection.ExecuteScalar(QueryBuilder.QuickCheck) is not "ok" and var finding)
         {
@@ -119,6 +137,7 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
 
     private int Write(Action<SQLiteConnection> write)
     {
+        Writing();
         if (DatabasePtr is not null)
         {
             write(DatabasePtr);
