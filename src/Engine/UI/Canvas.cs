@@ -32,6 +32,9 @@ public sealed class Canvas : Widget
         }
     }
 
+    /// <summary>Whether the canvas has been drawn once since it was enabled.</summary>
+    internal bool HasBeenDrawn { get; set; }
+
     private Canvas? Outer => Owner.Parent?.GetInParents<Canvas>();
 
     internal void FitToScreen()
@@ -46,7 +49,11 @@ public sealed class Canvas : Widget
 
     protected override void OnCreate() => FitToScreen();
 
-    protected override void OnEnable() => Runtime.Current.UI.Add(this);
+    protected override void OnEnable()
+    {
+        HasBeenDrawn = false;
+        Runtime.Current.UI.Add(this);
+    }
 
     protected override void OnDisable() => Runtime.Current.UI.Remove(this);
 }

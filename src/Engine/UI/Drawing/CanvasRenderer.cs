@@ -16,6 +16,27 @@ internal sealed class CanvasRenderer : IDisposable
     public void Draw(List<Canvas> canvases, SKCanvas target, float screenHeight)
     {
         _screenHeight = screenHeight;
+
+        // A canvas shown for the first time, as a new screen's are, has its art painted on several cores at once.
+        if (canvases.Exists(static canvas => !canvas.HasBeenDrawn))
+        {
+            var size = target.DeviceClipBounds;
+            using var rehearsal = new SKNoDrawCanvas(size.Width, size.Height);
+            _painter.Sprites.PaintAhead(() => DrawAll(canvases, rehearsal));
+        }
+
+        DrawAll(canvases, target);
+        _painter.Sprites.EndFrame();
+        foreach (var canvas in canvases)
+        {
+            canvas.HasBeenDrawn = true;
+        }
+    }
+
+    public void Dispose() => _painter.Dispose();
+
+    private void DrawAll(List<Canvas> canvases, SKCanvas target)
+    {
         _painter.Canvas = target;
         var saved = target.Save();
         foreach (var canvas in canvases)
@@ -26,10 +47,7 @@ internal sealed class CanvasRenderer : IDisposable
         }
 
         target.RestoreToCount(saved);
-        _painter.Sprites.EndFrame();
     }
-
-    public void Dispose() => _painter.Dispose();
 
     private void Draw(RectTransform node, in Matrix3x2 parentToScreen, float alpha)
     {

@@ -8,10 +8,15 @@ internal sealed class SpriteCache : IDisposable
     private const int FramesPerSweep = 600;
     private const long BytesPerSweep = 64 << 20;
 
+    /// <summary>What a rehearsal draws in place of art that is still to be painted.</summary>
+    private static readonly SKImage Unpainted = SKImage.FromBitmap(new SKBitmap(1, 1));
+
+    private readonly List<(Sprite Sprite, SKSize Size, SKSizeI Pixels)> _missing = [];
     private Dictionary<(Sprite, SKSizeI), SKImage> _recent = [];
     private Dictionary<(Sprite, SKSizeI), SKImage> _older = [];
     private int _frames;
     private long _bytes;
+    private bool _isRehearsing;
 
     public SKImage Get(Sprite sprite, SKSize size, float density)
     {
@@ -21,6 +26,16 @@ internal sealed class SpriteCache : IDisposable
             return image;
         }
 
+        if (_isRehearsing)
+        {
+            if (!_older.ContainsKey((sprite, pixels)) && !_missing.Exists(wanted => IsSame(wanted, sprite, pixels)))
+            {
+                _missing.Add((sprite, size, pixels));
+            }
+
+            return Unpainted;
+        }
+
         if (!_older.Remove((sprite, pixels), out image))
         {
             image = Raster.Paint(size, pixels, sprite.Paint);
@@ -28,6 +43,53 @@ internal sealed class SpriteCache : IDisposable
         }
 
         return _recent[(sprite, pixels)] = image;
+    }
+
+    /// <summary>
+    /// Rehearses a frame, and paints the art that it lacks on several cores at once, so that the frame itself finds
+    /// all of it. Each sprite is painted on one core, since a sprite reads its file when it is first painted. Art that
+    /// fails to paint here is left to the frame, which meets the failure as it would have.
+    /// </summary>
+    public void PaintAhead(Action rehearse)
+    {
+        _isRehearsing = true;
+        try
+        {
+            rehearse();
+        }
+        finally
+        {
+            _isRehearsing = false;
+        }
+
+        var painted = new SKImage?[_missing.Count];
+        var bySprite = _missing.Index().GroupBy(wanted => wanted.Item.Sprite).ToArray();
+        Parallel.ForEach(bySprite, sprite =>
+        {
+            foreach (var (index, (art, size, pixels)) in sprite)
+            {
+                try
+                {
+                    painted[index] = Raster.Paint(size, pixels, art.Paint);
+                }
+                catch (Exception)
+                {
+                    return;
+                }
+            }
+        });
+
+        foreach (var (index, image) in painted.Index())
+        {
+            if (image is not null)
+            {
+                var (sprite, _, pixels) = _missing[index];
+                _recent[(sprite, pixels)] = image;
+                _bytes += image.Info.BytesSize;
+            }
+        }
+
+        _missing.Clear();
     }
 
     /// <summary>Now and then frees what has not been drawn since the last time.</summary>
@@ -44,6 +106,9 @@ internal sealed class SpriteCache : IDisposable
         Sweep();
         Sweep();
     }
+
+    private static bool IsSame((Sprite Sprite, SKSize, SKSizeI Pixels) wanted, Sprite sprite, SKSizeI pixels) =>
+        wanted.Sprite == sprite && wanted.Pixels == pixels;
 
     private void Sweep()
     {
