@@ -15,14 +15,15 @@ public class StartUpBenchmarks
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
 
     /// <summary>
-    /// The copy of this program that its build compiles ahead, as the shipped game is: a start whose code is compiled
-    /// on the spot would time something that no player runs. Without the copy, this program itself.
+    /// The copy of this program that its build publishes as the game ships: a start whose code is compiled on the
+    /// spot would time something that no player runs.
     /// </summary>
     private static readonly string Game = Path.Combine(
         AppContext.BaseDirectory, "compiled-ahead", Path.GetFileName(Environment.ProcessPath!)) is var ahead
         && File.Exists(ahead)
             ? ahead
-            : Environment.ProcessPath!;
+            : throw new InvalidOperationException(
+                "The timed starts need the copy compiled ahead, which a build with CompileAhead=false leaves out.");
     private static readonly TimeSpan Watching = TimeSpan.FromSeconds(5);
 
     private string _folder = "";
