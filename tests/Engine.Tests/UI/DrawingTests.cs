@@ -94,6 +94,40 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void The_art_of_a_canvas_shown_for_the_first_time_is_painted_on_several_cores_at_once()
+    {
+        // Each picture's first painting waits for the other's: one after the other, both would give up.
+        using var both = new Barrier(2);
+        var met = new List<bool>();
+        _run.Show(Kit.Row(Kit.Picture(MeetingThe(SKColors.Red), 100, 100), Kit.Picture(MeetingThe(SKColors.Blue), 100, 100)));
+
+        using var picture = _run.DrawUI();
+
+        Assert.Equal([true, true], met);
+        Assert.Contains(SKColors.Red, picture.Pixels);
+        Assert.Contains(SKColors.Blue, picture.Pixels);
+
+        Sprite MeetingThe(SKColor color)
+        {
+            var isFirst = true;
+            return Sprite.Painted((canvas, _) =>
+            {
+                if (isFirst)
+                {
+                    isFirst = false;
+                    var hasMet = both.SignalAndWait(TimeSpan.FromSeconds(5));
+                    lock (met)
+                    {
+                        met.Add(hasMet);
+                    }
+                }
+
+                canvas.Clear(color);
+            });
+        }
+    }
+
+    [Fact]
     public void Particles_come_at_their_rate_and_are_gone_after_their_life()
     {
         var emitter = _run.Show(Kit.Particles(new ParticleStyle { Burst = 5, Rate = 20, Life = (1, 1) }));

@@ -20,9 +20,7 @@ internal sealed class CanvasRenderer : IDisposable
         // A canvas shown for the first time, as a new screen's are, has its art painted on several cores at once.
         if (canvases.Exists(static canvas => !canvas.HasBeenDrawn))
         {
-            var size = target.DeviceClipBounds;
-            using var rehearsal = new SKNoDrawCanvas(size.Width, size.Height);
-            _painter.Sprites.PaintAhead(() => DrawAll(canvases, rehearsal));
+            PaintAhead(canvases, target.DeviceClipBounds.Size);
         }
 
         DrawAll(canvases, target);
@@ -34,6 +32,12 @@ internal sealed class CanvasRenderer : IDisposable
     }
 
     public void Dispose() => _painter.Dispose();
+
+    private void PaintAhead(List<Canvas> canvases, SKSizeI size)
+    {
+        using var rehearsal = new SKNoDrawCanvas(size.Width, size.Height);
+        _painter.Sprites.PaintAhead(() => DrawAll(canvases, rehearsal));
+    }
 
     private void DrawAll(List<Canvas> canvases, SKCanvas target)
     {

@@ -28,11 +28,7 @@ internal sealed class SpriteCache : IDisposable
 
         if (_isRehearsing)
         {
-            if (!_older.ContainsKey((sprite, pixels)) && !_missing.Exists(wanted => IsSame(wanted, sprite, pixels)))
-            {
-                _missing.Add((sprite, size, pixels));
-            }
-
+            Want(sprite, size, pixels);
             return Unpainted;
         }
 
@@ -60,6 +56,11 @@ internal sealed class SpriteCache : IDisposable
         finally
         {
             _isRehearsing = false;
+        }
+
+        if (_missing.Count == 0)
+        {
+            return;
         }
 
         var painted = new SKImage?[_missing.Count];
@@ -107,8 +108,23 @@ internal sealed class SpriteCache : IDisposable
         Sweep();
     }
 
-    private static bool IsSame((Sprite Sprite, SKSize, SKSizeI Pixels) wanted, Sprite sprite, SKSizeI pixels) =>
-        wanted.Sprite == sprite && wanted.Pixels == pixels;
+    private void Want(Sprite sprite, SKSize size, SKSizeI pixels)
+    {
+        if (_older.ContainsKey((sprite, pixels)))
+        {
+            return;
+        }
+
+        foreach (var wanted in _missing)
+        {
+            if (wanted.Sprite == sprite && wanted.Pixels == pixels)
+            {
+                return;
+            }
+        }
+
+        _missing.Add((sprite, size, pixels));
+    }
 
     private void Sweep()
     {
