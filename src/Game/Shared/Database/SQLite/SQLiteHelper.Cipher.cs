@@ -11,9 +11,7 @@ public sealed partial class SQLiteHelper
     {
         WaitForReadAhead();
         var key = EasySaveUtility.GetDBKey();
-
-        // A file that the read ahead could open with the key needs no migration.
-        _migrationChecked = _migrationChecked || _ahead is not null || CheckMigration(key);
+        _migrationChecked = _migrationChecked || CheckMigration(key);
         return SQLiteConnection.Open(Define.DatabasePath, key);
     }
 

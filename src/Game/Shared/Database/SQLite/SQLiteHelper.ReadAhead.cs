@@ -31,6 +31,9 @@ public sealed partial class SQLiteHelper
         {
             _reading = null;
             _ahead = reading.GetAwaiter().GetResult();
+
+            // A file that the read ahead could open with the key needs no migration.
+            _migrationChecked |= _ahead is not null;
         }
     }
 
