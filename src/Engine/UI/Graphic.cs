@@ -25,16 +25,21 @@ public abstract class Graphic : Widget
     /// <summary>Draws into <paramref name="bounds"/>, whose y runs down as the drawing library has it.</summary>
     protected internal abstract void Draw(Painter painter, SKRect bounds);
 
-    /// <summary>Pixels per unit for cached pictures. It ignores a scale that is still changing.</summary>
+    /// <summary>
+    /// Pixels per unit for cached pictures. It ignores a scale that is still changing. A rehearsal of the frame gets
+    /// what the frame itself will, and changes nothing.
+    /// </summary>
     private protected float Density(Painter painter)
     {
         var zoom = painter.Zoom;
-        if (zoom == _lastZoom)
+        var resting = zoom == _lastZoom
+            ? Math.Clamp(MathF.Round(zoom / ZoomStep) * ZoomStep, 2 * ZoomStep, LargestZoom)
+            : _restingZoom;
+        if (!painter.IsRehearsing)
         {
-            _restingZoom = Math.Clamp(MathF.Round(zoom / ZoomStep) * ZoomStep, 2 * ZoomStep, LargestZoom);
+            (_restingZoom, _lastZoom) = (resting, zoom);
         }
 
-        _lastZoom = zoom;
-        return painter.CanvasScale * _restingZoom;
+        return painter.CanvasScale * resting;
     }
 }

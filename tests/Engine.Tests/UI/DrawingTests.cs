@@ -128,6 +128,29 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Art_painted_ahead_has_the_size_at_which_the_first_frame_draws_it()
+    {
+        var painted = new List<SKSizeI>();
+        var growing = Kit.Picture(
+            Sprite.Painted((canvas, _) =>
+            {
+                lock (painted)
+                {
+                    painted.Add(canvas.DeviceClipBounds.Size);
+                }
+            }),
+            100,
+            100);
+        growing.Transform.LocalScale = new Vector3(0.6f);
+        _run.Show(growing);
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Width, (int)Screen.Height));
+
+        _run.Runtime.UI.Draw(surface.Canvas);
+
+        Assert.Single(painted);
+    }
+
+    [Fact]
     public void Particles_come_at_their_rate_and_are_gone_after_their_life()
     {
         var emitter = _run.Show(Kit.Particles(new ParticleStyle { Burst = 5, Rate = 20, Life = (1, 1) }));

@@ -25,6 +25,9 @@ public sealed class Painter : IDisposable
 
     internal SpriteCache Sprites { get; } = new();
 
+    /// <summary>Whether this is a rehearsal of the frame, which only finds out what art it needs.</summary>
+    internal bool IsRehearsing => Sprites.IsRehearsing;
+
     /// <summary>How much the graphic is scaled within its canvas.</summary>
     internal float Zoom => new Vector2(_matrix.ScaleX, _matrix.SkewY).Length() / CanvasScale;
 

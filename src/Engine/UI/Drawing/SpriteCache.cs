@@ -16,7 +16,8 @@ internal sealed class SpriteCache : IDisposable
     private Dictionary<(Sprite, SKSizeI), SKImage> _older = [];
     private int _frames;
     private long _bytes;
-    private bool _isRehearsing;
+
+    public bool IsRehearsing { get; private set; }
 
     public SKImage Get(Sprite sprite, SKSize size, float density)
     {
@@ -26,7 +27,7 @@ internal sealed class SpriteCache : IDisposable
             return image;
         }
 
-        if (_isRehearsing)
+        if (IsRehearsing)
         {
             Want(sprite, size, pixels);
             return Unpainted;
@@ -48,14 +49,14 @@ internal sealed class SpriteCache : IDisposable
     /// </summary>
     public void PaintAhead(Action rehearse)
     {
-        _isRehearsing = true;
+        IsRehearsing = true;
         try
         {
             rehearse();
         }
         finally
         {
-            _isRehearsing = false;
+            IsRehearsing = false;
         }
 
         if (_missing.Count == 0)
