@@ -26,7 +26,7 @@ internal sealed unsafe class GameLoop : IDisposable
     {
         (_runtime, _window) = (runtime, window);
         _input = new InputFeed(runtime.Input, window);
-        _renderer = new FrameRenderer();
+        _renderer = new FrameRenderer(window);
         _audio = new AudioOutput(runtime.Audio);
         runtime.Provide<IFrameCapture>(_renderer);
         window.SetIcon(Resources.FindFile(IconFile));

@@ -13,20 +13,29 @@ namespace Velmora.Desktop.Graphics;
 internal sealed class FrameRenderer : IFrameCapture, IDisposable
 {
     private readonly GL _gl = GL.GetApi(FindFunction);
+    private readonly MeshContext _meshContext;
     private readonly GRContext _skia;
     private readonly MeshPass _meshPass;
     private readonly FrameCache<RenderTexture, GlTarget> _targets;
     private readonly FrameCache<SKSizeI, SKSurface> _windowSurface;
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private RenderTexture _screenTexture = new(0, 0);
+    private bool _hasDrawn;
 
-    public FrameRenderer()
+    /// <summary>
+    /// Draws in the current context. The renderer of a window draws its cameras beside it, in a context that warms up
+    /// while the game loads.
+    /// </summary>
+    public FrameRenderer(GameWindow? window = null)
     {
         using var functions = GRGlInterface.CreateOpenGl(FindFunction);
         _skia = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new StartupException("This display's OpenGL driver cannot draw the game.");
-        _meshPass = new MeshPass(_gl);
-        _targets = new(texture => new GlTarget(_gl, _skia, texture));
+        _meshContext = new MeshContext(_gl, window);
+        _meshPass = new MeshPass(_gl, _meshContext);
+        _targets = new(texture =>
+            (_meshContext.TakeTarget(texture.Width, texture.Height) ?? new GlTarget(
+                _gl, _meshContext, texture.Width, texture.Height)).Show(_skia, texture));
         _windowSurface = new(WrapWindow);
     }
 
@@ -34,6 +43,13 @@ internal sealed class FrameRenderer : IFrameCapture, IDisposable
 
     public void DrawToWindow()
     {
+        // Not before the first frame, which is shown as soon as it can be, nor in a run that is ending.
+        if (_hasDrawn && _meshContext.MayWarmUp && !Runtime.Current.IsQuitting)
+        {
+            _meshContext.WarmUp(_meshPass.WarmUp);
+        }
+
+        _hasDrawn = true;
         Draw(_windowSurface.Get(ScreenSize).Canvas);
         _skia.Flush();
         _windowSurface.Sweep();
@@ -52,9 +68,11 @@ internal sealed class FrameRenderer : IFrameCapture, IDisposable
 
     public void Dispose()
     {
+        _meshContext.StopWarmUp();
         _windowSurface.Dispose();
         _targets.Dispose();
         _meshPass.Dispose();
+        _meshContext.Dispose();
         _copy.Dispose();
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();

@@ -4,7 +4,7 @@ using Velmora.Engine.Rendering;
 namespace Velmora.Desktop.Graphics;
 
 /// <summary>The copy of a mesh on the graphics card: one buffer per stream, uploaded again when it changes.</summary>
-internal sealed unsafe class GlMesh(GL gl) : IDisposable
+internal sealed unsafe class GlMesh(GL gl, MeshContext context) : IDisposable
 {
     // The attribute locations of Shaders/Common.glsl, which also number the buffers.
     private const uint Position = 0;
@@ -42,7 +42,7 @@ internal sealed unsafe class GlMesh(GL gl) : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteVertexArray(_vertexArray);
+        context.DeleteVertexArray(_vertexArray);
         gl.DeleteBuffers(_buffers);
     }
 

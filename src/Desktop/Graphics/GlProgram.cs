@@ -7,7 +7,8 @@ namespace Velmora.Desktop.Graphics;
 /// <summary>A compiled shader and the places of its uniforms.</summary>
 internal sealed unsafe class GlProgram : IDisposable
 {
-    private const string CommonPath = "Shaders/Common";
+    public const string CommonPath = "Shaders/Common";
+    public const string SourceEnding = ".glsl";
     private const char PropertyPrefix = '_';
 
     private readonly GL _gl;
@@ -19,8 +20,9 @@ internal sealed unsafe class GlProgram : IDisposable
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, "VERTEX", shader.Path);
-        Attach(ShaderType.FragmentShader, "FRAGMENT", shader.Path);
+        var source = $"{ReadSource(CommonPath)}\n#line 1\n{ReadSource(shader.Path)}";
+        Attach(ShaderType.VertexShader, "VERTEX", shader.Path, source);
+        Attach(ShaderType.FragmentShader, "FRAGMENT", shader.Path, source);
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
         {
@@ -63,13 +65,15 @@ internal sealed unsafe class GlProgram : IDisposable
 
     public void Dispose() => _gl.DeleteProgram(_handle);
 
-    private static string ReadSource(string path) => Resources.Require<TextAsset>(path).Text;
+    /// <summary>Straight from the package rather than through the run's assets, so that any thread can link.</summary>
+    private static string ReadSource(string path) => Resources.FindFile(path + SourceEnding) is { } file
+        ? TextAsset.Read(path, File.ReadAllBytes(file)).Text
+        : throw new FileNotFoundException($"The shader \"{path}\" is missing.");
 
-    private void Attach(ShaderType type, string stage, string path)
+    private void Attach(ShaderType type, string stage, string path, string source)
     {
         var handle = _gl.CreateShader(type);
-        var source = $"#version 330 core\n#define {stage}\n{ReadSource(CommonPath)}\n#line 1\n{ReadSource(path)}";
-        _gl.ShaderSource(handle, source);
+        _gl.ShaderSource(handle, $"#version 330 core\n#define {stage}\n{source}");
         _gl.CompileShader(handle);
         if (_gl.GetShader(handle, ShaderParameterName.CompileStatus) == 0)
         {
