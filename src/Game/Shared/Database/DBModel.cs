@@ -170,7 +170,7 @@ public sealed class DBModel : Singleton<DBModel>
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            throw SaveUnavailableException.NoAccess(error);
+            throw SaveUnavailableException.NoAccess(copy, error);
         }
     }
 }
