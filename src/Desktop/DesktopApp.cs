@@ -17,7 +17,13 @@ public static class DesktopApp
     private const int Failure = 1;
 
     /// <summary>Plays the game; <c>--scene</c> may also name a scene of the further assemblies.</summary>
-    public static int Run(string[] args, params Assembly[] assemblies)
+    public static int Run(string[] args, params Assembly[] assemblies) => Run(args, RefusalBox.Show, assemblies);
+
+    /// <summary>Plays the game; <c>--scene</c> may also name a scene of the further assemblies.</summary>
+    /// <param name="args">The command line.</param>
+    /// <param name="showRefusal">Shows why the game cannot start, besides the error stream, on the main thread.</param>
+    /// <param name="assemblies">Further assemblies with scenes.</param>
+    public static int Run(string[] args, Action<string> showRefusal, params Assembly[] assemblies)
     {
         try
         {
@@ -36,6 +42,7 @@ public static class DesktopApp
         catch (StartupException error)
         {
             Console.Error.WriteLine(error.Message);
+            showRefusal(error.Message);
             return Failure;
         }
     }

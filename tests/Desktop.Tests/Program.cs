@@ -1,4 +1,6 @@
 using Velmora.Desktop;
 using Velmora.Desktop.Tests;
 
-return DesktopApp.Run(args, typeof(ProbeScene).Assembly);
+// A message box would wait for a click that no test gives, so the tests read what it would show on the error stream.
+return DesktopApp.Run(
+    args, message => Console.Error.WriteLine(StartupTests.MessageBox + message), typeof(ProbeScene).Assembly);

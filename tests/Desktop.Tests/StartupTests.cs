@@ -4,6 +4,9 @@ namespace Velmora.Desktop.Tests;
 
 public sealed class StartupTests : IDisposable
 {
+    /// <summary>Begins the line with which the game of the tests tells what its message box would show.</summary>
+    internal const string MessageBox = "Message box: ";
+
     private static readonly (string, string?)[] NoDisplay = [("DISPLAY", null)];
 
     private readonly string _folder = Directory.CreateTempSubdirectory("velmora-").FullName;
@@ -61,10 +64,20 @@ public sealed class StartupTests : IDisposable
         AssertRefused(game, "cannot be written");
     }
 
-    /// <summary>The game ends in failure, with one sentence and no stack trace.</summary>
+    [Fact]
+    public void A_folder_where_the_lock_belongs_is_named()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "lock"));
+        using var game = new GameProcess(["--data-dir", _folder], NoDisplay);
+        AssertRefused(game, "holds a folder named \"lock\"");
+    }
+
+    /// <summary>The game ends in failure, with one sentence and no stack trace, shown in a message box as well.</summary>
     internal static void AssertRefused(GameProcess game, string complaint)
     {
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains(complaint, Assert.Single(game.Errors));
+        var told = Assert.Single(game.Errors, line => !line.StartsWith(MessageBox, StringComparison.Ordinal));
+        Assert.Contains(complaint, told);
+        Assert.Equal([told], game.Errors.Where(line => line.StartsWith(MessageBox)).Select(line => line[MessageBox.Length..]));
     }
 }

@@ -43,9 +43,17 @@ internal sealed class DataFolder : IDisposable
     /// <summary>The system lets go of the lock when the process ends, so a crash leaves no stale one.</summary>
     private static FileStream Lock(string path)
     {
+        var lockPath = Path.Combine(path, LockName);
         try
         {
-            return File.Open(Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && Directory.Exists(lockPath))
+        {
+            throw new StartupException(
+                $"The data folder {path} holds a folder named \"{LockName}\" where the game keeps a file; " +
+                "move that folder away and start again.",
+                error);
         }
         catch (IOException error)
         {

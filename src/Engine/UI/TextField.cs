@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 using Velmora.Engine.Controls;
 
 namespace Velmora.Engine.UI;
@@ -114,13 +116,36 @@ public sealed class TextField(Label label, Label placeholder, Image caret) : Con
         }
     }
 
+    /// <summary>
+    /// Inserts the whole characters that fit. Half of a surrogate pair is no character: kept, it would be stored as
+    /// another and come back so.
+    /// </summary>
     private void Insert(string typed)
     {
         var room = Math.Max(0, MaxLength - Text.Length);
-        char[] accepted = [.. typed.Where(c => IsNumeric ? char.IsAsciiDigit(c) : !char.IsControl(c)).Take(room)];
-        var whole = accepted is [.. var head, var last] && char.IsHighSurrogate(last) ? head : accepted;
-        Replace(_caretIndex, _caretIndex, new string(whole));
+        var accepted = new StringBuilder();
+        for (var rest = typed.AsSpan(); !rest.IsEmpty;)
+        {
+            var status = Rune.DecodeFromUtf16(rest, out var character, out var length);
+            rest = rest[length..];
+            if (status != OperationStatus.Done || !IsAccepted(character))
+            {
+                continue;
+            }
+
+            if (accepted.Length + character.Utf16SequenceLength > room)
+            {
+                break;
+            }
+
+            accepted.Append(character);
+        }
+
+        Replace(_caretIndex, _caretIndex, accepted.ToString());
     }
+
+    private bool IsAccepted(Rune character) =>
+        IsNumeric ? character.IsAscii && char.IsAsciiDigit((char)character.Value) : !Rune.IsControl(character);
 
     private void Replace(int start, int end, string inserted)
     {

@@ -134,6 +134,30 @@ public sealed class ControlTests : IDisposable
         Assert.False(_run.Runtime.Input.WantsText);
     }
 
+    [Fact]
+    public void A_field_keeps_no_unpaired_surrogate_that_is_typed_or_pasted()
+    {
+        // Test data cannot carry these strings: they would reach the test already mended.
+        (string Typed, string Pasted, string Kept)[] cases =
+        [
+            ("a\uD800b", "", "ab"),
+            ("", "x\uDC00y\uD83D", "xy"),
+            ("\uDE00\uD83D", "\uD83D\uDE00\uFFFD", "\uD83D\uDE00\uFFFD"),
+        ];
+
+        var field = _run.Show(Kit.Field());
+        _run.Tap(field);
+        foreach (var (typed, pasted, kept) in cases)
+        {
+            field.Text = "";
+            _run.Type(typed);
+            _run.Runtime.Options.Clipboard.Text = pasted;
+            _run.Press(Key.Paste);
+
+            Assert.Equal(kept, field.Text);
+        }
+    }
+
     private KitButton Button(string text) =>
         Kit.Button(text, Tone.Go).Do(button => button.OnClick.Subscribe(_ => _clicks.Add(text)));
 

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using Shared.API;
 
 namespace Velmora.Game.Tests.Database;
@@ -17,6 +18,23 @@ public sealed class APIClientTests
         run.Await(new ImpatientClient().Get($"http://{silentServer.LocalEndpoint}/", onSuccess: null, failures.Add));
 
         Assert.Contains("in time", Assert.Single(failures));
+    }
+
+    [Fact]
+    public void Every_hop_of_a_redirect_must_use_HTTPS_or_HTTP_on_loopback()
+    {
+        using var run = new TestRuntime();
+        using var target = new LoopbackServer(_ => [.. "arrived"u8]);
+        using var server = new LoopbackServer(
+            _ => null, path => path.StartsWith("/near") ? $"{target.Url}/there" : "http://example.invalid/there");
+        List<string> answers = [];
+
+        run.Await(new BaseAPIClient().Get($"{server.Url}/near", body => answers.Add(Encoding.UTF8.GetString(body)), answers.Add));
+        run.Await(new BaseAPIClient().Get($"{server.Url}/far", onSuccess: null, answers.Add));
+
+        Assert.Equal("arrived", answers[0]);
+        Assert.Contains("HTTPS", answers[1]);
+        Assert.Single(target.Requests);
     }
 
     private sealed class ImpatientClient : BaseAPIClient

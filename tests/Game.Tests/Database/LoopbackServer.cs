@@ -10,11 +10,13 @@ internal sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly Func<string, byte[]?> _find;
+    private readonly Func<string, string?> _movedTo;
 
     /// <param name="find">The body for a request's path and query.</param>
-    public LoopbackServer(Func<string, byte[]?> find)
+    /// <param name="movedTo">The address to which a request's path and query are redirected, if any.</param>
+    public LoopbackServer(Func<string, byte[]?> find, Func<string, string?>? movedTo = null)
     {
-        _find = find;
+        (_find, _movedTo) = (find, movedTo ?? (_ => null));
         _listener.Start();
         Task.Run(Serve);
     }
@@ -40,7 +42,9 @@ internal sealed class LoopbackServer : IDisposable
             }
 
             Requests.Enqueue(target);
-            var (status, body) = _find(target) is { } found ? ("200 OK", found) : ("404 Not Found", [.. "none"u8]);
+            var (status, body) = _movedTo(target) is { } address ? ($"302 Found\r\nLocation: {address}", [])
+                : _find(target) is { } found ? ("200 OK", found)
+                : ("404 Not Found", [.. "none"u8]);
             var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
             await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body]);
         }

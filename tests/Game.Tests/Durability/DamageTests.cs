@@ -1,5 +1,6 @@
 using Shared.Database;
 using Shared.Database.SQLite;
+using Shared.Utility;
 
 namespace Velmora.Game.Tests.Durability;
 
@@ -54,6 +55,24 @@ public sealed class DamageTests
         {
             Assert.Equal(stored, File.Exists(save) ? File.ReadAllBytes(save) : []);
         }
+    }
+
+    [Theory]
+    [InlineData(EasySaveUtility.KeyFileName)]
+    [InlineData(SQLiteHelper.Define.DB_NAME)]
+    public void A_folder_where_a_file_of_the_save_belongs_is_named(string name)
+    {
+        using var game = TestGame.Start(scene: TestGame.EmptyScene);
+        var path = Path.Combine(game.DataFolder, name);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+
+        game.Relaunch();
+        game.Reach("OK");
+
+        Assert.True(game.Shows(SaveError));
+        Assert.Contains(game.Texts, text => text.Contains($"a folder named \"{name}\""));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("free space"));
     }
 
     private static byte[] CutShort(byte[] file) => file[..(file.Length * 2 / 3)];

@@ -1,5 +1,7 @@
 using Shared.Database;
 using Shared.Database.SQLite;
+using Shared.UI;
+using Shared.UI.Popups;
 using Velmora.Game.Tests.Economy;
 using Velmora.Platform.Store;
 using static Velmora.Game.Tests.InGame.SmallStage;
@@ -124,6 +126,25 @@ public sealed class WriteFailureTests
             Assert.Contains(restarted, hasPaid is { } paid ? [paid ? after : before] : (object?[])[before, after]);
             Assert.Contains("could not be saved", Assert.Single(told));
         }
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_told_once_by_its_cause_and_play_goes_on()
+    {
+        using var game = TestGame.Start();
+        game.Relaunch();
+        SQLiteHelper.I.BeforeCommit = () =>
+            throw new SQLiteException(SQLitePCL.raw.SQLITE_READONLY, "attempt to write a readonly database");
+
+        game.Reach("OK");
+        Assert.Contains(game.Texts, text => text.Contains("the save cannot be written to"));
+        List<BasePopup> notices = [];
+        using var opening = GlobalUI.I.Popup.OnChangeTopPopup.OfType<BasePopup?, CommonPopup>().Subscribe(notices.Add);
+        game.Tap("OK");
+        game.PlayTo(3);
+
+        Assert.Empty(notices);
+        Assert.True(game.LoggedErrors.Count > 2);
     }
 
     /// <summary>Makes the write with this number, counted from now, fail as a full disk does, and those after it.</summary>

@@ -64,6 +64,24 @@ public sealed class ProgressTests
         Assert.Equal((81, calcLevel + 1), (Progress.NormalStageLevel, Progress.CalcNormalStageLevel));
     }
 
+    [Theory]
+    [InlineData(-1, -1, 1, 1)]
+    [InlineData(int.MinValue, 40, 1, 1)]
+    [InlineData(40, -3, 40, 40)]
+    public void A_save_edited_below_the_first_level_or_into_debt_loads_at_level_one_without_coins(
+        int level, int calcLevel, int shown, int selecting)
+    {
+        using var run = Start();
+        run.ExecuteSql($"""
+            UPDATE player_normal_stage SET total_count = {level}, calc_total_count = {calcLevel}, progress_id = 1;
+            UPDATE player_wallet SET coin = -5;
+            """);
+
+        run.Restart();
+
+        Assert.Equal((shown, selecting, 0), (Progress.NormalStageLevel, Progress.CalcNormalStageLevel, EconomyRun.Coins));
+    }
+
     [Fact]
     public void Ad_revives_come_back_one_per_interval()
     {

@@ -9,6 +9,7 @@ using Shared.Database.Version;
 using Shared.MVVM;
 using Shared.Service.Foundation;
 using Shared.Utility;
+using SQLitePCL;
 using Velmora.Engine.Storage;
 using Velmora.Platform;
 
@@ -17,9 +18,6 @@ namespace Shared.Database;
 /// <summary>Every table of the game, and the two steps of the start-up that fill them.</summary>
 public sealed class DBModel : Singleton<DBModel>
 {
-    private const string SaveFailedMessage =
-        "Your progress could not be saved. Check that there is free space on your device.";
-
     public PlayerModel Player { get; } = new();
 
     public VersionMasterModel Version { get; } = new();
@@ -33,8 +31,9 @@ public sealed class DBModel : Singleton<DBModel>
     public bool IsCompleteReady => IsInitialize && IsCompleteLoadMasterData;
 
     /// <summary>Gives one message for the player once a write has failed, also to those who subscribe later.</summary>
-    public Observable<string> OnSaveFailed =>
-        SQLiteHelper.I.HasWriteFailed.Where(failed => failed).Select(_ => SaveFailedMessage);
+    public Observable<string> OnSaveFailed => SQLiteHelper.I.HasWriteFailed
+        .Where(failed => failed)
+        .Select(_ => SaveFailedMessage(SQLiteHelper.I.FirstWriteFailure));
 
     /// <summary>
     /// Starts putting the key file in place and reading the save on another core, for <see cref="Init"/> and
@@ -147,6 +146,16 @@ public sealed class DBModel : Singleton<DBModel>
         return result != DownloadResult.Failed;
     }
 
+    private static string SaveFailedMessage(int code) => code switch
+    {
+        raw.SQLITE_FULL => "Your progress could not be saved. Check that there is free space on your device.",
+        raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_CANTOPEN =>
+            "Your progress could not be saved, as the save cannot be written to: what you play now is not kept. " +
+            "Check the permissions of the data folder and of its files.",
+        _ => "Your progress could not be saved. Check that there is free space and that the data folder can be " +
+            "written to.",
+    };
+
     private static string? FindKeyFile() => Settings.Current.KeyFile is { Length: > 0 } configured
         ? Path.Combine(Runtime.Current.Options.DataFolder, configured)
         : Resources.FindFile($"Data/{EasySaveUtility.KeyFileName}");
@@ -170,7 +179,7 @@ public sealed class DBModel : Singleton<DBModel>
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            throw SaveUnavailableException.NoAccess(error);
+            throw SaveUnavailableException.NoAccess(copy, error);
         }
     }
 }

@@ -20,6 +20,14 @@ public sealed class SaveUnavailableException : Exception
         "Your save could not be opened. Check that there is free space and that the data folder can be written to.",
         cause);
 
+    /// <summary>The file at the path could not be opened or written, perhaps for a folder that stands in its place.</summary>
+    internal static SaveUnavailableException NoAccess(string path, Exception cause) => Directory.Exists(path)
+        ? new(
+            $"The data folder holds a folder named \"{Path.GetFileName(path)}\" where a file of your save belongs. " +
+            "Move that folder away and start the game again.",
+            cause)
+        : NoAccess(cause);
+
     /// <summary>Runs a read of the save and turns its failure into words for the player.</summary>
     internal static void Guard(Action read)
     {
@@ -29,7 +37,7 @@ public sealed class SaveUnavailableException : Exception
         }
         catch (SQLiteException error) when (error.Code is raw.SQLITE_CANTOPEN or raw.SQLITE_BUSY or raw.SQLITE_IOERR)
         {
-            throw NoAccess(error);
+            throw NoAccess(SQLiteHelper.Define.DatabasePath, error);
         }
         catch (Exception error) when (error is SQLiteException or FormatException or OverflowException
             or InvalidCastException)

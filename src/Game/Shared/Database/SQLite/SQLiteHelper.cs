@@ -15,6 +15,9 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>, IDisposable
     /// <summary>Turns true with the first write of this run that could not be stored.</summary>
     public ReadOnlyReactiveProperty<bool> HasWriteFailed => _hasWriteFailed;
 
+    /// <summary>The result code of the first write of this run that could not be stored; 0 while none has failed.</summary>
+    public int FirstWriteFailure { get; private set; }
+
     /// <summary>Runs at the end of each write, before it is committed: what it throws makes that write fail.</summary>
     internal Action? BeforeCommit { get; set; }
 
@@ -152,6 +155,7 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>, IDisposable
         catch (SQLiteException error)
         {
             Log.Error($"A write to the database failed: {error.Message}");
+            FirstWriteFailure = _hasWriteFailed.Value ? FirstWriteFailure : error.Code;
             _hasWriteFailed.Value = true;
             return error.Code;
         }

@@ -47,14 +47,15 @@ public sealed class InGameProgressService : Singleton<InGameProgressService>
             row.TotalCount = row.CalcTotalCount = overwriteLevel;
         }
 
+        // Below the first level there is only a new player, or a save edited by hand, which starts as new.
         var progressId = ParameterService.I.GetInt("ingame_progress_id");
-        if (row.TotalCount == 0)
+        if (row.TotalCount < FirstLevel)
         {
             row.TotalCount = row.CalcTotalCount = FirstLevel;
             row.ProgressId = progressId;
         }
 
-        if (row.CalcTotalCount == 0)
+        if (row.CalcTotalCount < FirstLevel)
         {
             row.CalcTotalCount = row.TotalCount;
         }

@@ -19,8 +19,9 @@ public sealed class WalletService : Singleton<WalletService>
 
     public void Init()
     {
-        _coin.Value = Table.Value.Coin;
-        _rewardVideoAdSkipTicket.Value = Table.Value.RewardVideoAdSkipTicket;
+        // A save edited by hand can hold a debt, which no change of the game could make.
+        _coin.Value = Math.Max(0, Table.Value.Coin);
+        _rewardVideoAdSkipTicket.Value = Math.Max(0, Table.Value.RewardVideoAdSkipTicket);
     }
 
     public bool HasCoin(int value) => _coin.Value >= value;
