@@ -189,7 +189,8 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
             case null:
                 HideHeader();
                 break;
-            case InGameBoosterBuyPopup or InGameConfirmOverPopup:
+            // The refill of a retry comes back on top after a trip to the shop, which took the coins' "+" away.
+            case InGameBoosterBuyPopup or InGameConfirmOverPopup or HeartRecoveryPopup:
                 ShowHeader(SpendingMode);
                 break;
             case HeartConfirmPopup or InGameClearPopup or ItemReceivePopup or ShopPopup:
