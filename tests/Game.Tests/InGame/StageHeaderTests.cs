@@ -41,6 +41,21 @@ public sealed class StageHeaderTests
     }
 
     [Fact]
+    public void Back_over_the_give_up_popup_after_a_trip_to_the_shop_the_header_offers_coins_again()
+    {
+        using var game = Start();
+        game.LoseAllHearts();
+        game.Tap("Close");
+        game.Reach("Retry");
+        game.Tap(AddCoins);
+        game.Reach("0.99USD");
+        game.Tap("Close");
+
+        game.Reach("Retry");
+        game.Reach(AddCoins);
+    }
+
+    [Fact]
     public void Under_a_popup_the_HUD_stays_and_the_header_offers_no_lives_that_nothing_would_answer()
     {
         using var game = Start();

@@ -201,8 +201,9 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
             case null:
                 HideHeader();
                 break;
-            // The refill of a retry comes back on top after a trip to the shop, which took the coins' "+" away.
-            case InGameBoosterBuyPopup or InGameConfirmOverPopup or HeartRecoveryPopup:
+            // The give-up popup and the refill of a retry keep the fail popup's header, also when they come back on
+            // top after a trip to the shop, which took the coins' "+" away.
+            case InGameBoosterBuyPopup or InGameConfirmOverPopup or InGameOverPopup or HeartRecoveryPopup:
                 ShowHeader(SpendingMode);
                 break;
             case HeartConfirmPopup or InGameClearPopup or ItemReceivePopup or ShopPopup:
