@@ -8,6 +8,7 @@ public abstract class StandInScreen : Component
 {
     private const float FadeSeconds = 0.15f;
     private const float SpringSeconds = 0.28f;
+    private const string SpringState = "Spring";
 
     private CanvasGroup Group => this.As<CanvasGroup>();
 
@@ -32,11 +33,19 @@ public abstract class StandInScreen : Component
         Group.FadeTo(1f, FadeSeconds).Unscaled();
     }
 
-    /// <summary>A card on a dimmer, under a heading that says what it stands in for.</summary>
+    /// <summary>
+    /// A card on a dimmer, under a heading that says what it stands in for. Its buttons answer once it has sprung in,
+    /// as a sheet of the platform's own takes no tap that was meant for the game beneath.
+    /// </summary>
     protected static Canvas Dialog(string heading, params ReadOnlySpan<Component> children)
     {
         var card = Kit.Card([Heading(heading), .. children]).Width(570).At(Anchor.Center);
-        card.ScaleTo(1f, SpringSeconds, Ease.OutBack).From(new Vector3(0.85f)).Unscaled();
+        var group = card.As<CanvasGroup>();
+        card.Owner.Add(new Animator { IsUnscaled = true, DefaultState = SpringState })
+            .State(SpringState, () => Tween.Sequence(card)
+                .Call(() => group.Interactable = false)
+                .Then(card.ScaleTo(1f, SpringSeconds, Ease.OutBack).From(new Vector3(0.85f)))
+                .Call(() => group.Interactable = true));
         return Kit.Canvas(CanvasOrder.OutsideService, Kit.Dimmer(), card);
     }
 

@@ -1,5 +1,7 @@
+using KV.GiftBox;
 using ProjectName.InGame.StageClear;
 using Shared.Service.OutGame;
+using Velmora.Engine.UI;
 using Velmora.Platform.Ads;
 using static Velmora.Game.Tests.InGame.SmallStage;
 
@@ -107,6 +109,26 @@ public sealed class ClearTests
         game.Tap("Next");
         game.WaitForExit();
         Assert.Equal((2, watchesAd ? 1 : 0, ClearCoins), (Hints, Erasers, Coins));
+    }
+
+    [Fact]
+    public void A_quick_tap_where_the_second_gift_box_drops_in_asks_for_no_ad()
+    {
+        using var game = Start(order: row => (row.ClearRewardId, row.AnotherClearRewardId) = (1, 2));
+        game.ClearStage();
+        game.Tap("Tap to open");
+        game.Until(() => game.Shows("Bonus Gift"));
+        game.Run(0.2f);
+        var open = game.Find<GiftBoxAnimView>()!.Owner.GetInChildren<Label>().Single(label => label.Text == "Open");
+        game.Click(open.RectTransform.ScreenRect.Center);
+        game.Run(1);
+        Assert.Null(game.Ads.Showing.CurrentValue);
+
+        game.Tap("Open");
+        game.WatchAd();
+        game.Tap("Next");
+        game.WaitForExit();
+        Assert.Equal(1, Erasers);
     }
 
     public enum Moment

@@ -6,6 +6,7 @@ using Shared.Service.OutGame;
 using Shared.UI;
 using Velmora.Engine.Controls;
 using Velmora.Engine.UI;
+using Velmora.Engine.UI.Theme;
 using Velmora.Platform.Ads;
 using Velmora3DEngine.Core;
 using static Velmora.Game.Tests.InGame.SmallStage;
@@ -143,7 +144,8 @@ public sealed class FailTests
         using var game = Start();
         game.LoseAllHearts();
         var place = game.Reach(ForAd) with { X = 10 };
-        var parts = (Component[])[game.Find<InGameConfirmOverPopup>()!, GlobalUI.I.Header.Coin];
+        var shade = GlobalUI.I.Owner.GetInChildren<Image>().Single(image => image.Owner.Name == nameof(Kit.DimmerShade));
+        var parts = (Component[])[game.Find<InGameConfirmOverPopup>()!, GlobalUI.I.Header.Coin, shade];
 
         game.Mouse(PointerPhase.Began, place);
         game.Run(0.4f);

@@ -47,12 +47,14 @@ public sealed class LegacyLookTests
         game.Run(HintDelay - 1);
         Assert.False(IsTabIn(game));
 
-        // Play goes on under the settings, and so does the wait for the tab.
+        // Play goes on under the settings, and so does the wait for the tab, which comes in once they have closed.
         game.Tap("Settings");
         game.Run(2);
-        Assert.True(IsTabIn(game));
+        Assert.False(IsTabIn(game));
         game.Tap("Close");
         game.WaitForPopupsToClose();
+        game.Run(1);
+        Assert.True(IsTabIn(game));
         game.TapFreeArrow();
         game.Run(HintDelay - 1);
         Assert.False(IsTabIn(game));

@@ -12,6 +12,7 @@ namespace Velmora.Game.Tests.InGame;
 public sealed class StageHeaderTests
 {
     private const int RefillPrice = 100;
+    private const string AddCoins = "Add coins";
 
     [Fact]
     public void Without_the_coins_for_a_refill_the_shop_sells_them_and_the_refill_then_retries_the_stage()
@@ -21,18 +22,37 @@ public sealed class StageHeaderTests
         game.Tap("Close");
         game.Tap("Retry");
 
+        game.Reach(AddCoins);
         game.Tap("Refill");
         game.Reach("0.99USD");
         Assert.NotNull(game.Find<ShopPopup>());
+        Assert.DoesNotContain(game.Controls, control => control.Name == AddCoins);
         game.Tap("0.99USD");
         game.Pay();
         game.Until(() => Coins >= RefillPrice);
         var bought = Coins;
         game.Tap("Close");
 
+        // Back over the refill, the header offers coins again.
+        game.Reach(AddCoins);
         game.Tap("Refill");
         game.WaitForExit();
         Assert.Equal((bought - RefillPrice, 1), (Coins, Lives));
+    }
+
+    [Fact]
+    public void Back_over_the_give_up_popup_after_a_trip_to_the_shop_the_header_offers_coins_again()
+    {
+        using var game = Start();
+        game.LoseAllHearts();
+        game.Tap("Close");
+        game.Reach("Retry");
+        game.Tap(AddCoins);
+        game.Reach("0.99USD");
+        game.Tap("Close");
+
+        game.Reach("Retry");
+        game.Reach(AddCoins);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Shared.Service.Ad;
 using Shared.Service.Review;
+using Velmora.Engine.UI;
 using Velmora.Game.Tests.Purchase;
 using Velmora.Platform.Consent;
 using Velmora.Platform.Screens;
@@ -23,6 +24,21 @@ public sealed class StandInScreenTests
 
         Assert.Equal([answer], run.Answers);
         Assert.Null(run.Runtime.Scenes.Find<StandInScreen>());
+    }
+
+    [Fact]
+    public void A_quick_tap_on_the_purchase_sheet_as_it_springs_in_buys_nothing()
+    {
+        using var run = new PurchaseRun();
+        run.Start(PurchaseRun.Coins);
+        run.Run(0.1f);
+        run.Click(run.Runtime.Scenes.FindAll<Label>().Single(label => label.Text == "Buy").RectTransform.ScreenRect.Center);
+        run.Run(4f);
+        Assert.Empty(run.Answers);
+
+        run.Tap("Buy");
+        run.Run(4f);
+        Assert.Equal([PurchaseRun.Success], run.Answers);
     }
 
     [Theory]

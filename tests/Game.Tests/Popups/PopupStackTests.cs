@@ -63,6 +63,29 @@ public sealed class PopupStackTests
     }
 
     [Fact]
+    public void A_button_answers_neither_while_its_popup_springs_in_nor_while_it_hides_over_another()
+    {
+        using var run = Start();
+        List<string> answers = [];
+        OpenQuestion("Below", answers);
+        var place = run.Reach("Below");
+        run.Tap("Below");
+
+        // The popup on top has its button just where the one beneath has it.
+        var upper = OpenQuestion("Above", answers);
+        run.Run(0.1f);
+        run.Click(place);
+        run.Tap("Above");
+        upper.Hide();
+        run.Step();
+        run.Click(place);
+        run.Await(upper.WaitUntilHide());
+        run.Tap("Below");
+
+        Assert.Equal(["Below", "Above", "Below"], answers);
+    }
+
+    [Fact]
     public void A_missing_template_leaves_no_blocker_on()
     {
         using var run = Start();
@@ -96,6 +119,14 @@ public sealed class PopupStackTests
         var run = new TestRuntime();
         run.Runtime.Scenes.Active.Add(GlobalUI.Build());
         return run;
+    }
+
+    /// <summary>A popup whose one button notes its text, and leaves the popup open.</summary>
+    private static CommonPopup OpenQuestion(string answer, List<string> answers)
+    {
+        var popup = GlobalUI.I.Popup.Open<CommonPopup>(p => p.Init(answer, "Text", answer));
+        popup.OnYes.Subscribe(_ => answers.Add(answer));
+        return popup;
     }
 
     private static CommonPopup OpenMessage() =>

@@ -31,7 +31,10 @@ public static partial class Kit
             return footer is null ? column : column.With(footer(popup));
         });
 
-    /// <summary>Anything over a dimmer, whose animator springs it in as "Show" and fades it out as "Hide".</summary>
+    /// <summary>
+    /// Anything over a dimmer, whose animator springs it in as "Show" and fades it out as "Hide". Its controls answer
+    /// only once it has come to rest, so that a quick second tap cannot land on a button that is still on its way.
+    /// </summary>
     public static T Overlay<T>(Func<T, Component> content, Image? dimmer = null)
         where T : Component, new() => View<T>(view =>
         {
@@ -39,9 +42,10 @@ public static partial class Kit
             var group = Layer(dimmer ?? Dimmer(), moving).As<CanvasGroup>();
             return group.Owner.Add(new Animator { IsUnscaled = true })
                 .State("Show", () => Tween.Sequence(group)
-                    .Call(() => group.Interactable = true)
+                    .Call(() => group.Interactable = false)
                     .Then(group.FadeTo(1, 0.14f).From(0))
-                    .With(moving.ScaleTo(1, 0.3f, Ease.OutBack).From(new Vector3(0.7f))))
+                    .With(moving.ScaleTo(1, 0.3f, Ease.OutBack).From(new Vector3(0.7f)))
+                    .Call(() => group.Interactable = true))
                 .State("Hide", () => Tween.Sequence(group)
                     .Call(() => group.Interactable = false)
                     .Then(group.FadeTo(0, 0.16f, Ease.InQuad))

@@ -48,14 +48,17 @@ public sealed partial class GiftBoxAnimView
         Twinkles = true,
     };
 
+    /// <summary>The box comes down where the popup had its buttons, so its own answer only once it has landed.</summary>
     private Sequence DropIn(string title, Tone tone)
     {
         (_title.Text, _banner.Tone) = (title, tone);
         _thumbRoot.Transform.LocalScale = Vector3.Zero;
         return Tween.Sequence(this)
+            .Call(() => _group.Interactable = false)
             .Then(_group.FadeTo(1, 0.2f).From(0))
             .With(_banner.ScaleTo(1, 0.35f, Ease.OutBack).From(Vector3.Zero))
-            .With(_giftBox.SlideTo(new Vector2(0, BoxY), 0.55f, Ease.OutBounce).From(new Vector2(0, 420)));
+            .With(_giftBox.SlideTo(new Vector2(0, BoxY), 0.55f, Ease.OutBounce).From(new Vector2(0, 420)))
+            .Call(() => _group.Interactable = true);
     }
 
     private Sequence LetOut() => Tween.Sequence(this)

@@ -118,6 +118,18 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
         _velmora3DGame.OnTargetSelectionCancelled.Subscribe(_ => _ui.HideItemTargetUI()).AddTo(this);
 
         GlobalUI.I.Popup.OnChangeTopPopup.Subscribe(OnChangeTopPopup).AddTo(this);
+
+        // What the stage shows of itself goes away under a popup, and once play is over until a revive.
+        GlobalUI.I.Popup.OnChangeTopPopup.Select(top => top is not null)
+            .Prepend(GlobalUI.I.Popup.HasPopup)
+            .CombineLatest(State, (isUnderPopup, state) => isUnderPopup || state is GameStateType.Clear or GameStateType.Fail)
+            .DistinctUntilChanged()
+            .Subscribe(isCovered =>
+            {
+                _ui.SetCovered(isCovered);
+                _velmora3DGame.SetTutorialsCovered(isCovered);
+            })
+            .AddTo(this);
     }
 
     [Scene(GlobalSceneName.InGame)]
@@ -189,7 +201,9 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
             case null:
                 HideHeader();
                 break;
-            case InGameBoosterBuyPopup or InGameConfirmOverPopup:
+            // The give-up popup and the refill of a retry keep the fail popup's header, also when they come back on
+            // top after a trip to the shop, which took the coins' "+" away.
+            case InGameBoosterBuyPopup or InGameConfirmOverPopup or InGameOverPopup or HeartRecoveryPopup:
                 ShowHeader(SpendingMode);
                 break;
             case HeartConfirmPopup or InGameClearPopup or ItemReceivePopup or ShopPopup:

@@ -20,13 +20,15 @@ public sealed partial class InGameUIVM
             Kit.Canvas(CanvasOrder.Scene, Kit.Page(
                 hud._topBar = TopBar.Build().Hidden(),
                 hud._topBarLegacy = TopBar.BuildLegacy().Hidden(),
-                hud._boosterItem = BoosterItemVM.Build().At(Anchor.Bottom, 0, 40),
-                hud._itemTargetView = ItemTargetView.Build().At(Anchor.Bottom, 0, 36))),
+                hud._bottomBar = Kit.Layer(
+                    hud._boosterItem = BoosterItemVM.Build().At(Anchor.Bottom, 0, 40),
+                    hud._itemTargetView = ItemTargetView.Build().At(Anchor.Bottom, 0, 36)).As<CanvasGroup>())),
             Kit.Canvas(
                 CanvasOrder.SceneOverlay,
                 hud._failFlash = Kit.Picture(HudSprites.Vignette(VignetteWidth), 0, 0)
                     .Named("FailFlash").Colored(Color.Hex(0xFF0030)).Stretched().Hidden(),
-                hud._boosterBtnTutorial = BoosterBtnTutorialView.Build().Hidden(),
+                hud._prompts = Kit.Layer(hud._boosterBtnTutorial = BoosterBtnTutorialView.Build().Hidden())
+                    .As<CanvasGroup>(),
                 hud._startEffectRoot = Kit.Layer(),
                 hud._inputBlock = Kit.Blocker()));
     }

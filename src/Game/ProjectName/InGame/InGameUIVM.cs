@@ -21,11 +21,14 @@ public sealed partial class InGameUIVM : VM<InGameUIModel>
 {
     private const float FlashAlpha = 0.3f;
     private const float FlashDuration = 0.3f;
+    private const float CoverFadeSeconds = 0.15f;
 
     private TopBar _topBar = null!;
     private TopBar _topBarLegacy = null!;
     private TopBar _currentTopBar = null!;
+    private CanvasGroup _bottomBar = null!;
     private BoosterItemVM _boosterItem = null!;
+    private CanvasGroup _prompts = null!;
     private BoosterBtnTutorialView _boosterBtnTutorial = null!;
     private ItemTargetView _itemTargetView = null!;
     private Template<StartEffectView> _startEffectHardPrefab = null!;
@@ -75,6 +78,21 @@ public sealed partial class InGameUIVM : VM<InGameUIModel>
     public void SetVignetteWidth(float width) => _failFlash.Sprite = HudSprites.Vignette(width);
 
     public void SetActiveBoosterButtons(bool isActive) => _boosterItem.SetActiveButtons(isActive);
+
+    /// <summary>
+    /// Takes the booster bar and the prompts away while something stands over the stage, so that nothing of the HUD
+    /// seems part of a popup, and brings them back when play goes on.
+    /// </summary>
+    public void SetCovered(bool isCovered)
+    {
+        foreach (var group in (CanvasGroup[])[_bottomBar, _prompts])
+        {
+            group.KillTweens();
+            group.FadeTo(isCovered ? 0 : 1, CoverFadeSeconds).Unscaled();
+        }
+
+        _legacyHintButtonManager.SetCovered(isCovered);
+    }
 
     public void ShowItemTargetUI(BoosterType boosterType, string instructionText)
     {

@@ -44,6 +44,9 @@ public sealed partial class Velmora3DGameVM : VM<Velmora3DGameModel>
 
     public void StartGame() => _prop.State.ChangeState(GameStateType.Playing);
 
+    /// <summary>Whether something stands over the board, under which its lessons keep out of sight.</summary>
+    public void SetTutorialsCovered(bool isCovered) => _tutorialView.SetCovered(isCovered);
+
     /// <summary>Fires the arrow, or gives it to the booster that is waiting for one.</summary>
     public void HandleArrowTap(string arrowId, int cellIndex)
     {

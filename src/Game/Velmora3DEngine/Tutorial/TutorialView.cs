@@ -10,10 +10,12 @@ public sealed class TutorialView : Component
     private const float SwipeTutorialThreshold = 500f;
     private const float PinchTutorialThreshold = 200f;
     private const float FingerHideAngleThreshold = 45f;
+    private const float CoverFadeSeconds = 0.15f;
 
     private TutorialFingerView _tutorialFinger = null!;
     private TutorialSwipeView _swipeTutorial = null!;
     private TutorialPinchView _pinchTutorial = null!;
+    private CanvasGroup _group = null!;
     private Quaternion _tutorialFingerPivotRot;
 
     /// <summary>The last of the swipe and pinch hints has gone. The finger plays no part in it.</summary>
@@ -26,11 +28,12 @@ public sealed class TutorialView : Component
     public static TutorialView Create(SceneObject parent)
     {
         var view = SceneObject.With<TutorialView>(parent);
-        Kit.Canvas(
+        view._group = Kit.Canvas(
             CanvasOrder.BoardOverlay,
             view._tutorialFinger = TutorialFingerView.Build().Hidden(),
             view._swipeTutorial = TutorialSwipeView.Build().Hidden(),
-            view._pinchTutorial = TutorialPinchView.Build().Hidden()).Owner.SetParent(view.Owner);
+            view._pinchTutorial = TutorialPinchView.Build().Hidden()).As<CanvasGroup>();
+        view._group.Owner.SetParent(view.Owner);
         return view;
     }
 
@@ -69,6 +72,13 @@ public sealed class TutorialView : Component
     }
 
     public void HideFinger() => _tutorialFinger.Hide();
+
+    /// <summary>Fades the hints out while something stands over the board, and back in: they are not done with.</summary>
+    public void SetCovered(bool isCovered)
+    {
+        _group.KillTweens();
+        _group.FadeTo(isCovered ? 0 : 1, CoverFadeSeconds).Unscaled();
+    }
 
     /// <summary>Points at the cell behind the head, which an arrow of one cell does not have.</summary>
     private void ShowTutorialFinger(TutorialParams tutorial)

@@ -16,6 +16,7 @@ public sealed partial class HeaderVM
     {
         var header = BuildStrip();
         shadeLayer = Kit.Canvas(CanvasOrder.HeaderShade, header._shade = Kit.DimmerShade(ShadeHeight).Hidden());
+        header._shadeGroup = header._shade.As<CanvasGroup>();
         return header;
     }
 

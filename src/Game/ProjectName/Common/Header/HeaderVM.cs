@@ -15,6 +15,7 @@ public sealed partial class HeaderVM : VM<HeaderModel>
     private StreakVM _streak = null!;
     private CanvasGroup _canvasGroup = null!;
     private Image _shade = null!;
+    private CanvasGroup _shadeGroup = null!;
     private bool _isVisible;
     private bool _isShaded;
     private Tween? _slide;
@@ -91,8 +92,8 @@ public sealed partial class HeaderVM : VM<HeaderModel>
 
     public void SetInputBlock(bool enable) => _prop.CanInput = !enable;
 
-    /// <summary>Makes the header transparent, or opaque again, where it stands.</summary>
-    public void SetAlpha(bool isShow) => _canvasGroup.Alpha = isShow ? 1f : 0f;
+    /// <summary>Makes the header and its shade transparent, or opaque again, where they stand.</summary>
+    public void SetAlpha(bool isShow) => _canvasGroup.Alpha = _shadeGroup.Alpha = isShow ? 1f : 0f;
 
     /// <summary>Queues a fly-in for granted coins, and holds the counter back until they have arrived.</summary>
     public void RegisterItemAddEffects(IReadOnlyList<(ItemType Type, int Count)> effects)

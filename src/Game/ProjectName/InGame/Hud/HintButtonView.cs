@@ -33,9 +33,11 @@ public sealed class HintButtonView
 
     public void Hide() => IsShowing = false;
 
-    public void UpdateSlide()
+    /// <param name="isCovered">Something stands over the stage, and the tab keeps out of sight meanwhile.</param>
+    public void UpdateSlide(bool isCovered)
     {
-        _currentX = Mathf.Lerp(_currentX, IsShowing ? SHOWN_X : HIDDEN_X, Time.Delta * SLIDE_SPEED);
+        var target = IsShowing && !isCovered ? SHOWN_X : HIDDEN_X;
+        _currentX = Mathf.Lerp(_currentX, target, Time.Delta * SLIDE_SPEED);
         _button?.RectTransform.AnchoredPosition = new Vector2(_currentX, -MARGIN_TOP);
     }
 

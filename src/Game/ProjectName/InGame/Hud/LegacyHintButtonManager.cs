@@ -12,6 +12,7 @@ public sealed class LegacyHintButtonManager(Sprite hintIconSprite) : Component
     private bool _isInitialized;
     private bool _isPlaying;
     private bool _isHintActive;
+    private bool _isCovered;
     private float _hintDelaySec;
     private int _hintMaxCount;
     private float _hintTimer;
@@ -34,6 +35,9 @@ public sealed class LegacyHintButtonManager(Sprite hintIconSprite) : Component
     }
 
     public void SetPlaying(bool isPlaying) => _isPlaying = isPlaying;
+
+    /// <summary>While something stands over the stage, a tab that is in slides out, to come back afterwards.</summary>
+    public void SetCovered(bool isCovered) => _isCovered = isCovered;
 
     /// <summary>While active, the timer stands still.</summary>
     public void SetHintActive(bool isActive) => _isHintActive = isActive;
@@ -61,7 +65,7 @@ public sealed class LegacyHintButtonManager(Sprite hintIconSprite) : Component
 
     protected override void OnUpdate()
     {
-        _view?.UpdateSlide();
+        _view?.UpdateSlide(_isCovered);
         if (IsCounting && (_hintTimer += Time.Delta) >= _hintDelaySec)
         {
             (_view ??= new HintButtonView()).Show(() => _onClicked.OnNext(Unit.Default), hintIconSprite);
