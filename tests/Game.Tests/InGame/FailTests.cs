@@ -16,6 +16,7 @@ public sealed class FailTests
 {
     private const string ForCoins = "Get+3";
     private const string ForAd = "Get+1";
+    private const string NoVideo = "No video is available right now. Please try again later.";
 
     [Fact]
     public void A_coin_revive_is_the_only_answer_taken_and_survives_a_restart()
@@ -73,6 +74,25 @@ public sealed class FailTests
         game.Until(() => first.IsDestroyed && GlobalUI.I.Popup.HasPopup);
         game.Tap(ForCoins);
         Assert.Equal((GameStateType.Playing, MaxLives - 1), (game.State, Lives));
+    }
+
+    [Fact]
+    public void An_ad_revive_with_no_video_says_so_over_the_fail_popup_which_stays_as_it_was()
+    {
+        using var game = Start(coins: ReviveCost, ads: AdOutcome.NoFill);
+        game.LoseAllHearts();
+        game.Tap(ForAd);
+        var popup = game.Find<InGameConfirmOverPopup>()!;
+        game.Run(1);
+        Assert.True(game.Shows(NoVideo));
+
+        game.Tap("OK");
+        game.Run(1);
+        Assert.False(game.Shows(NoVideo));
+        Assert.Same(popup, game.Find<InGameConfirmOverPopup>());
+        Assert.False(popup.IsHiding);
+        game.Tap(ForCoins);
+        Assert.Equal(GameStateType.Playing, game.State);
     }
 
     [Theory]
