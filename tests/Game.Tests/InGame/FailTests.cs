@@ -6,6 +6,7 @@ using Shared.Service.OutGame;
 using Shared.UI;
 using Velmora.Engine.Controls;
 using Velmora.Engine.UI;
+using Velmora.Engine.UI.Theme;
 using Velmora.Platform.Ads;
 using Velmora3DEngine.Core;
 using static Velmora.Game.Tests.InGame.SmallStage;
@@ -129,10 +130,12 @@ public sealed class FailTests
     }
 
     [Fact]
-    public void Too_few_coins_open_the_shop_and_those_bought_there_pay_for_the_revive()
+    public void Too_few_coins_look_disabled_open_the_shop_and_those_bought_there_pay_for_the_revive()
     {
-        using var game = Start(HomeLevel + 1);
+        using var game = Start(HomeLevel + 1, coins: 30);
         game.LoseAllHearts();
+        game.Reach(ForCoins);
+        Assert.Equal([Tone.Off.Top, Tone.Off.Top], CoinReviveTexts(game));
         game.Tap(ForCoins);
         game.Tap("0.99USD");
         game.Pay();
@@ -140,6 +143,7 @@ public sealed class FailTests
         var bought = Coins;
 
         game.Tap("Close");
+        Assert.Equal([Color.White, Color.White], CoinReviveTexts(game));
         game.Tap(ForCoins);
         Assert.Equal((GameStateType.Playing, bought - ReviveCost), (game.State, Coins));
     }
@@ -213,4 +217,9 @@ public sealed class FailTests
         game.Tap("Play");
         game.WaitForScene(GlobalSceneName.InGame);
     }
+
+    private static IEnumerable<Color> CoinReviveTexts(TestGame game) =>
+        game.Find<InGameConfirmOverPopup>()!.Owner.GetInChildren<Label>()
+            .Where(label => label.Text == ForCoins || label.Text == $"{ReviveCost}")
+            .Select(label => label.Color);
 }
