@@ -181,13 +181,17 @@ public sealed class ShopScreenTests
         Assert.Contains(nameof(BuyRouteType.BoosterBuyPopup), purchase.Params);
     }
 
-    [Fact]
-    public void A_purchase_that_cannot_reach_the_store_says_so()
+    [Theory]
+    [InlineData(true, "Unavailable")]
+    [InlineData(false, "0.99USD")]
+    public void A_purchase_that_cannot_reach_the_store_says_so(bool isOfflineFromTheStart, string price)
     {
-        using var game = Start(out var model, out _);
+        using var game = Start(
+            out var model, out _, arrange: game => game.Outcomes.Store.Offline = isOfflineFromTheStart);
         var pile = CoinsFor(model, ShopCostType.Purchase);
         game.Outcomes.Store.Offline = true;
 
+        Assert.Equal(price, ButtonOf(game, pile).Owner.GetInChildren<Label>().Single().Text);
         game.Tap(ButtonOf(game, pile));
         game.Until(() => game.Shows("The purchase could not be completed. Please try again later."));
         game.Tap("OK");
