@@ -95,6 +95,9 @@ public sealed class PurchaseTests
         run.Outcomes.Store.Payment = PaymentOutcome.Declined;
 
         run.Buy(Coins);
+        Assert.Equal(LocalStore.DeclinedText, run.Store.Message.CurrentValue);
+        run.Store.Dismiss();
+        run.Settle();
 
         Assert.Equal([0], run.Answers);
         Assert.Equal((0, "1001"), (run.StoredGrants, run.StoredReceipts));
@@ -134,6 +137,8 @@ public sealed class PurchaseTests
 
         run.Start(Coins);
         run.Run(Purchaser.AnswerSeconds + 1f);
+        run.Store.Dismiss();
+        run.Settle();
         run.Outcomes.Store.Status = ServiceStatus.Available;
         run.Buy(Coins);
 

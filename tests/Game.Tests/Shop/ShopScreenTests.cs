@@ -12,6 +12,8 @@ using Shared.UI;
 using Shared.Utility;
 using Velmora.Engine.UI;
 using Velmora.Game.Tests.Economy;
+using Velmora.Platform;
+using Velmora.Platform.Store;
 
 namespace Velmora.Game.Tests.Shop;
 
@@ -197,6 +199,34 @@ public sealed class ShopScreenTests
         game.Tap("OK");
         game.Until(() => !GlobalUI.I.Popup.HasPopup);
 
+        Assert.Equal((0, true), (Coins, ButtonOf(game, pile).Interactable));
+    }
+
+    [Theory]
+    [InlineData(PaymentOutcome.Declined, ServiceStatus.Available, LocalStore.DeclinedText)]
+    [InlineData(PaymentOutcome.Approved, ServiceStatus.Silent, LocalStore.UnansweredText)]
+    [InlineData(PaymentOutcome.Approved, ServiceStatus.Failing, LocalStore.UnreachableText)]
+    public void The_store_s_sheet_says_why_a_purchase_failed_before_it_closes(
+        PaymentOutcome payment, ServiceStatus status, string message)
+    {
+        using var game = Start(out var model, out _);
+        var pile = CoinsFor(model, ShopCostType.Purchase);
+        (game.Outcomes.Store.Payment, game.Outcomes.Store.Status) = (payment, status);
+
+        game.Tap(ButtonOf(game, pile));
+        if (status == ServiceStatus.Available)
+        {
+            game.Tap("Buy");
+        }
+
+        game.Until(() => game.Shows(message));
+        Assert.True(GlobalUI.I.Loading.IsShow);
+        game.Tap("OK");
+        game.Until(() => !GlobalUI.I.Loading.IsShow);
+        game.Run(1);
+
+        Assert.Null(game.Store.Checkout.CurrentValue);
+        Assert.False(GlobalUI.I.Popup.HasPopup);
         Assert.Equal((0, true), (Coins, ButtonOf(game, pile).Interactable));
     }
 
