@@ -17,7 +17,8 @@ public sealed partial class GlobalUI : SceneSingleton<GlobalUI>
 {
     private const string PurchaseFailedText = "The purchase could not be completed. Please try again later.";
     private const string NoVideoText = "No video is available right now. Please try again later.";
-    private const string LinkUnopenedText = "Nothing on this computer opens it. The address is copied to the clipboard:\n{0}";
+    private const string LinkUnopenedText =
+        "This computer has no program that opens links. The address is copied to the clipboard:\n{0}";
 
     public ErrorPanel ErrorPanel { get; private set; } = null!;
 
