@@ -8,7 +8,7 @@ public sealed class LocalStore(string ledgerPath, StoreSettings settings) : ISto
     public const string UnreachableText = "The store cannot be reached right now.";
 
     /// <summary>How long the sheet waits for the store before it tells the player that there is no answer.</summary>
-    public const float PatienceSeconds = 5f;
+    private const float PatienceSeconds = 5f;
 
     private readonly ReactiveProperty<StoreProduct?> _checkout = new();
     private readonly ReactiveProperty<string?> _message = new();
