@@ -7,7 +7,7 @@ public sealed class LinkOpener(IProgramLauncher launcher) : ILinkOpener
 {
     public bool Open(string address)
     {
-        if (Resolve(address) is not { AbsoluteUri: var target })
+        if (Resolve(address) is not { } target)
         {
             Log.Error("Refused to open an address that is not http, https or mailto.");
             return false;
@@ -24,15 +24,15 @@ public sealed class LinkOpener(IProgramLauncher launcher) : ILinkOpener
         return isOpened;
     }
 
-    private static Uri? Resolve(string address)
+    public string? Resolve(string address)
     {
         if (ShippedPage.FindFile(address) is { } file)
         {
-            return new Uri(Path.GetFullPath(file));
+            return new Uri(Path.GetFullPath(file)).AbsoluteUri;
         }
 
         return Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto"
-            ? uri
+            ? uri.AbsoluteUri
             : null;
     }
 }

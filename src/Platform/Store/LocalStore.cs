@@ -3,14 +3,26 @@ namespace Velmora.Platform.Store;
 /// <summary>A store that charges nothing, and otherwise keeps its books and its promises like a real one.</summary>
 public sealed class LocalStore(string ledgerPath, StoreSettings settings) : IStore
 {
+    public const string DeclinedText = "The payment was declined.";
+    public const string UnansweredText = "The store did not answer.";
+    public const string UnreachableText = "The store cannot be reached right now.";
+
+    /// <summary>How long the sheet waits for the store before it tells the player that there is no answer.</summary>
+    private const float PatienceSeconds = 5f;
+
     private readonly ReactiveProperty<StoreProduct?> _checkout = new();
+    private readonly ReactiveProperty<string?> _message = new();
     private StoreProduct[] _catalogue = [];
     private IStoreListener? _listener;
+    private Action? _onDismiss;
 
     public StoreLedger Ledger { get; } = new(ledgerPath);
 
     /// <summary>The product on the purchase sheet, while that is open.</summary>
     public ReadOnlyReactiveProperty<StoreProduct?> Checkout => _checkout;
+
+    /// <summary>Why the purchase failed, which the sheet says in place of its question until the player has read it.</summary>
+    public ReadOnlyReactiveProperty<string?> Message => _message;
 
     public bool IsReachable => !settings.Offline;
 
@@ -47,11 +59,22 @@ public sealed class LocalStore(string ledgerPath, StoreSettings settings) : ISto
     public void StartPurchase(StoreProduct product)
     {
         var listener = Listener;
+        var (isAnswered, isGivenUp) = (false, false);
         Ask(isSuccess =>
         {
-            if (!isSuccess || IsCheckoutOpen)
+            isAnswered = true;
+            if (isGivenUp)
+            {
+                return;
+            }
+
+            if (IsCheckoutOpen)
             {
                 listener.OnPurchaseFailed(Unbought(product), PurchaseFailureReason.PurchasingUnavailable);
+            }
+            else if (!isSuccess)
+            {
+                Tell(Unbought(product), UnreachableText, PurchaseFailureReason.PurchasingUnavailable);
             }
             else if (Ledger.Find(product.Id) is { } earlier)
             {
@@ -65,39 +88,65 @@ public sealed class LocalStore(string ledgerPath, StoreSettings settings) : ISto
                 _checkout.Value = Unbought(product);
             }
         });
+        GiveUpWhenSilent().Forget();
+
+        // The sheet is the store's own screen, so it is the store that tells the player it has heard nothing.
+        async Task GiveUpWhenSilent()
+        {
+            if (await Wait.Until(() => isAnswered, PatienceSeconds, Runtime.Current.Lifetime))
+            {
+                return;
+            }
+
+            isGivenUp = true;
+            if (IsCheckoutOpen)
+            {
+                listener.OnPurchaseFailed(Unbought(product), PurchaseFailureReason.PurchasingUnavailable);
+            }
+            else
+            {
+                Tell(Unbought(product), UnansweredText, PurchaseFailureReason.Unknown);
+            }
+        }
     }
 
     /// <summary>The player presses Buy on the sheet.</summary>
-    public void Buy() => CloseSheet(product =>
+    public void Buy()
     {
-        var entry = new LedgerEntry(
-            $"TEST.{Guid.NewGuid():N}",
-            product.Id,
-            Time.WallClock.ToUnixTimeMilliseconds(),
-            settings.Payment == PaymentOutcome.Deferred ? LedgerState.Deferred : LedgerState.Unconfirmed);
-        if (settings.Payment == PaymentOutcome.Declined)
+        if (_message.Value is not null)
         {
-            Later(() => Listener.OnPurchaseFailed(product, PurchaseFailureReason.PaymentDeclined));
+            return;
         }
-        else if (!IsReachable || !Ledger.TryPut(entry))
+
+        if (settings.Payment == PaymentOutcome.Declined && _checkout.Value is { } declined)
         {
-            var failure = new PurchaseFailureDescription(product.Id, PurchaseFailureReason.Unknown, "Not booked");
-            Later(() => Listener.OnPurchaseFailed(product, failure));
+            Tell(declined, DeclinedText, PurchaseFailureReason.PaymentDeclined);
+            return;
         }
-        else if (entry.State == LedgerState.Deferred)
-        {
-            Later(() => Listener.OnDeferredPurchase(WithPurchase(product)));
-            SettleInTime(product, entry).Forget();
-        }
-        else
-        {
-            Later(() => Deliver(product));
-        }
-    });
+
+        CloseSheet(Pay);
+    }
 
     /// <summary>The player presses Cancel on the sheet.</summary>
-    public void Cancel() =>
-        CloseSheet(product => Later(() => Listener.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled)));
+    public void Cancel()
+    {
+        if (_message.Value is null)
+        {
+            CloseSheet(product =>
+                Later(() => Listener.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled)));
+        }
+    }
+
+    /// <summary>The player presses OK under what the sheet said; the failure is reported once it has closed.</summary>
+    public void Dismiss()
+    {
+        if (_onDismiss is { } report)
+        {
+            _onDismiss = null;
+            CloseSheet(_ => Later(report));
+            _message.Value = null;
+        }
+    }
 
     public bool IsDeferred(StoreProduct purchase) => EntryOf(purchase)?.State == LedgerState.Deferred;
 
@@ -144,6 +193,37 @@ public sealed class LocalStore(string ledgerPath, StoreSettings settings) : ISto
                 ?? StoreListing.Unlisted(id);
             return new(id, type, listing.Title, listing.Price, listing.Currency) { IsAvailable = listing.Available };
         }
+    }
+
+    private void Pay(StoreProduct product)
+    {
+        var entry = new LedgerEntry(
+            $"TEST.{Guid.NewGuid():N}",
+            product.Id,
+            Time.WallClock.ToUnixTimeMilliseconds(),
+            settings.Payment == PaymentOutcome.Deferred ? LedgerState.Deferred : LedgerState.Unconfirmed);
+        if (!IsReachable || !Ledger.TryPut(entry))
+        {
+            var failure = new PurchaseFailureDescription(product.Id, PurchaseFailureReason.Unknown, "Not booked");
+            Later(() => Listener.OnPurchaseFailed(product, failure));
+        }
+        else if (entry.State == LedgerState.Deferred)
+        {
+            Later(() => Listener.OnDeferredPurchase(WithPurchase(product)));
+            SettleInTime(product, entry).Forget();
+        }
+        else
+        {
+            Later(() => Deliver(product));
+        }
+    }
+
+    /// <summary>Opens the sheet, or keeps it open, to say why the purchase failed; OK reports the failure.</summary>
+    private void Tell(StoreProduct product, string message, PurchaseFailureReason reason)
+    {
+        _onDismiss = () => Listener.OnPurchaseFailed(product, reason);
+        _message.Value = message;
+        _checkout.Value = product;
     }
 
     private void CloseSheet(Action<StoreProduct> then)

@@ -85,7 +85,17 @@ public sealed class ShopPurchaseTests
             run.FailWrites("player_receipt");
         }
 
-        run.Buy(StarterPack, road == "cancelled" ? run.Store.Cancel : run.Store.Buy);
+        run.Buy(StarterPack, road switch
+        {
+            "cancelled" => run.Store.Cancel,
+            "declined" => () =>
+            {
+                run.Store.Buy();
+                run.Store.Dismiss();
+            }
+            ,
+            _ => run.Store.Buy,
+        });
         Assert.Equal(0, EconomyRun.Coins);
         Assert.Equal(road is "cancelled" or "declined", run.HasSeenSheet);
 

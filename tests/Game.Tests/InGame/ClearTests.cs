@@ -1,6 +1,8 @@
 using KV.GiftBox;
 using ProjectName.InGame.StageClear;
+using Shared.Config;
 using Shared.Service.OutGame;
+using Shared.UI;
 using Velmora.Engine.UI;
 using Velmora.Platform.Ads;
 using static Velmora.Game.Tests.InGame.SmallStage;
@@ -10,6 +12,7 @@ namespace Velmora.Game.Tests.InGame;
 public sealed class ClearTests
 {
     private const string Bonus = "x1.5";
+    private const string NoVideo = "No video is available right now. Please try again later.";
 
     [Fact]
     public void A_clear_leads_to_the_next_stage_and_from_the_home_level_on_to_home()
@@ -90,6 +93,22 @@ public sealed class ClearTests
 
         game.WaitForExit();
         Assert.Equal(ClearCoins, Coins);
+    }
+
+    [Fact]
+    public void A_bonus_with_no_video_says_so_over_the_popup_which_goes_on_with_the_plain_coins_once_it_is_closed()
+    {
+        using var game = Start(ads: AdOutcome.NoFill);
+        game.ClearStage();
+        game.Tap(Bonus);
+        game.Run(2);
+        Assert.True(game.Shows(NoVideo));
+        Assert.Equal((GlobalSceneName.InGame, false), (game.SceneName, game.Find<InGameClearPopup>()!.IsHiding));
+
+        game.Tap("OK");
+        game.WaitForExit();
+        Assert.Equal(ClearCoins, Coins);
+        Assert.False(GlobalUI.I.Popup.HasPopup);
     }
 
     [Theory]

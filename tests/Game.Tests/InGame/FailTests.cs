@@ -17,6 +17,7 @@ public sealed class FailTests
 {
     private const string ForCoins = "Get+3";
     private const string ForAd = "Get+1";
+    private const string NoVideo = "No video is available right now. Please try again later.";
 
     [Fact]
     public void A_coin_revive_is_the_only_answer_taken_and_survives_a_restart()
@@ -76,6 +77,25 @@ public sealed class FailTests
         Assert.Equal((GameStateType.Playing, MaxLives - 1), (game.State, Lives));
     }
 
+    [Fact]
+    public void An_ad_revive_with_no_video_says_so_over_the_fail_popup_which_stays_as_it_was()
+    {
+        using var game = Start(coins: ReviveCost, ads: AdOutcome.NoFill);
+        game.LoseAllHearts();
+        game.Tap(ForAd);
+        var popup = game.Find<InGameConfirmOverPopup>()!;
+        game.Run(1);
+        Assert.True(game.Shows(NoVideo));
+
+        game.Tap("OK");
+        game.Run(1);
+        Assert.False(game.Shows(NoVideo));
+        Assert.Same(popup, game.Find<InGameConfirmOverPopup>());
+        Assert.False(popup.IsHiding);
+        game.Tap(ForCoins);
+        Assert.Equal(GameStateType.Playing, game.State);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -110,10 +130,12 @@ public sealed class FailTests
     }
 
     [Fact]
-    public void Too_few_coins_open_the_shop_and_those_bought_there_pay_for_the_revive()
+    public void Too_few_coins_look_disabled_open_the_shop_and_those_bought_there_pay_for_the_revive()
     {
-        using var game = Start(HomeLevel + 1);
+        using var game = Start(HomeLevel + 1, coins: 30);
         game.LoseAllHearts();
+        game.Reach(ForCoins);
+        Assert.Equal([Tone.Off.Top, Tone.Off.Top], CoinReviveTexts(game));
         game.Tap(ForCoins);
         game.Tap("0.99USD");
         game.Pay();
@@ -121,6 +143,7 @@ public sealed class FailTests
         var bought = Coins;
 
         game.Tap("Close");
+        Assert.Equal([Color.White, Color.White], CoinReviveTexts(game));
         game.Tap(ForCoins);
         Assert.Equal((GameStateType.Playing, bought - ReviveCost), (game.State, Coins));
     }
@@ -195,4 +218,9 @@ public sealed class FailTests
         game.Tap("Play");
         game.WaitForScene(GlobalSceneName.InGame);
     }
+
+    private static IEnumerable<Color> CoinReviveTexts(TestGame game) =>
+        game.Find<InGameConfirmOverPopup>()!.Owner.GetInChildren<Label>()
+            .Where(label => label.Text == ForCoins || label.Text == $"{ReviveCost}")
+            .Select(label => label.Color);
 }

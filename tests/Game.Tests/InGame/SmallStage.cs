@@ -4,6 +4,7 @@ using Shared.Core;
 using Shared.Database.Game;
 using Shared.Service.InGame;
 using Shared.Service.OutGame;
+using Velmora.Platform.Ads;
 using Velmora3DEngine.Define;
 
 namespace Velmora.Game.Tests.InGame;
@@ -57,9 +58,11 @@ internal static class SmallStage
         int boosters = 0,
         (string, float)[]? parameters = null,
         Action<StageNormalOrderDTO>? order = null,
-        Action<StageNormalDTO>? stage = null) =>
+        Action<StageNormalDTO>? stage = null,
+        AdOutcome ads = AdOutcome.Shown) =>
         TestGame.Start(level, coins, parameters: [.. Rules, .. parameters ?? []], arrange: game =>
         {
+            game.Outcomes.Ads.Outcome = ads;
             var orderRow = new StageNormalOrderDTO
             {
                 OrderId = 1,

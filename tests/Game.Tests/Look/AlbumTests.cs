@@ -27,6 +27,7 @@ using Velmora.Engine.Controls;
 using Velmora.Engine.UI;
 using Velmora.Game.Tests.InGame;
 using Velmora.Platform.Consent;
+using Velmora.Platform.Store;
 using Velmora3DEngine.Define;
 using static KV.StageProgress.StageProgressCellType;
 
@@ -369,6 +370,17 @@ public sealed class AlbumTests
         game.Until(() => game.Shows("Purchase Successful"));
         game.Run(1f);
         album.Take(game, "73-purchase-done");
+        GlobalUI.I.Popup.RemoveAll();
+        game.Run(1f);
+
+        game.Outcomes.Store.Payment = PaymentOutcome.Declined;
+        var special = model.GetShopData(ItemType.Pack_Special)!;
+        shop.ShowItemPopup(special, onSuccess: null);
+        game.Tap(special.PriceText);
+        game.Tap("Buy");
+        game.Run(1f);
+        album.Take(game, "73-purchase-declined");
+        game.Tap("OK");
         GlobalUI.I.Popup.RemoveAll();
         game.Run(1f);
 

@@ -1,7 +1,11 @@
+using Shared.Config;
+using Shared.Core;
+using Shared.Service.Ad;
 using Shared.UI;
 using Shared.UI.Popups;
 using Shared.UI.Privacy;
 using Velmora.Engine.UI;
+using Velmora.Platform.Ads;
 
 namespace Velmora.Game.Tests.Popups;
 
@@ -91,7 +95,7 @@ public sealed class PopupStackTests
         using var run = Start();
 
         Assert.Null(GlobalUI.I.Popup.Create<CommonPopup>("Missing"));
-        Assert.Null(GlobalUI.I.PrivacySetting.Create<CommonPopup>());
+        Assert.Null(GlobalUI.I.PrivacySetting.Create<CommonPopup>("Missing"));
 
         Assert.False(IsBlocked);
     }
@@ -112,6 +116,21 @@ public sealed class PopupStackTests
         run.Step();
         Assert.True(upper.IsDestroyed);
         Assert.False(IsBlocked);
+    }
+
+    [Fact]
+    public void A_notice_lies_over_the_privacy_popups_and_goes_with_the_scene_in_which_it_was_asked_for()
+    {
+        using var game = TestGame.Start(
+            scene: TestGame.EmptyScene, arrange: game => game.Outcomes.Ads.Outcome = AdOutcome.NoFill);
+        GlobalUI.I.PrivacySetting.Open<PrivacySettingPopup>();
+        AdService.I.ShowRewardVideoAd(RewardVideoAdType.None, onSuccess: null, onFailed: null);
+        game.Reach("OK");
+
+        SceneRouter.Load(GlobalSceneName.Home_OutGame);
+        game.Step(2);
+        Assert.Null(game.Find<CommonPopup>());
+        Assert.NotNull(game.Find<PrivacySettingPopup>());
     }
 
     private static TestRuntime Start()

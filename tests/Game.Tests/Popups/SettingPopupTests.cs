@@ -1,6 +1,7 @@
 using Shared.Service.Foundation;
 using Shared.UI;
 using Shared.UI.Options;
+using Shared.UI.Popups;
 
 namespace Velmora.Game.Tests.Popups;
 
@@ -46,6 +47,30 @@ public sealed class SettingPopupTests
         game.Until(() => game.Shows(result));
 
         Assert.False(GlobalUI.I.Loading.IsShow);
+    }
+
+    [Theory]
+    [InlineData("Contact us", "support@example.com")]
+    [InlineData("Terms of Use", "/Pages/terms.html")]
+    [InlineData("Privacy Policy", "/Pages/privacy.html")]
+    public void With_nothing_that_opens_links_the_player_is_given_the_address_on_the_clipboard(
+        string button, string address)
+    {
+        using var game = TestGame.Start(scene: TestGame.EmptyScene);
+        game.Launcher.HasPrograms = false;
+        Open(isInGame: false);
+        if (button != "Contact us")
+        {
+            game.Tap("Privacy");
+        }
+
+        game.Tap(button);
+        game.Until(() => game.Texts.Any(text => text.EndsWith(address, StringComparison.Ordinal)));
+        Assert.EndsWith(address, game.Runtime.Options.Clipboard.Text, StringComparison.Ordinal);
+
+        game.Tap("OK");
+        game.Until(() => game.Find<CommonPopup>() is null);
+        game.Reach(button);
     }
 
     private static SettingPopup Open(bool isInGame) =>

@@ -25,20 +25,23 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void Prices_come_from_the_store_and_read_zero_without_it()
+    public void Prices_come_from_the_store_and_read_unavailable_without_it()
     {
         using var run = new PurchaseRun();
         run.Outcomes.Store.Listings["coins"] = new StoreListing("Coins", 1.99m, "EUR");
 
         run.Restart();
-        Assert.Equal("1.99EUR", PriceOfCoins());
+        Assert.Equal(("1.99EUR", 1.99m), PriceOfCoins());
 
         run.Outcomes.Store.Offline = true;
         run.Restart();
-        Assert.Equal("0", PriceOfCoins());
+        Assert.Equal(("Unavailable", 0m), PriceOfCoins());
 
-        static string PriceOfCoins() =>
-            PurchaseService.I.GetPriceStringWithIsoCurrencyCode(IapProductService.I.GetIapProduct(Coins));
+        static (string, decimal) PriceOfCoins()
+        {
+            var product = IapProductService.I.GetIapProduct(Coins);
+            return (PurchaseService.I.GetPriceStringWithIsoCurrencyCode(product), PurchaseService.I.GetPrice(product));
+        }
     }
 
     [Fact]
@@ -92,6 +95,9 @@ public sealed class PurchaseTests
         run.Outcomes.Store.Payment = PaymentOutcome.Declined;
 
         run.Buy(Coins);
+        Assert.Equal(LocalStore.DeclinedText, run.Store.Message.CurrentValue);
+        run.Store.Dismiss();
+        run.Settle();
 
         Assert.Equal([0], run.Answers);
         Assert.Equal((0, "1001"), (run.StoredGrants, run.StoredReceipts));
@@ -131,6 +137,8 @@ public sealed class PurchaseTests
 
         run.Start(Coins);
         run.Run(Purchaser.AnswerSeconds + 1f);
+        run.Store.Dismiss();
+        run.Settle();
         run.Outcomes.Store.Status = ServiceStatus.Available;
         run.Buy(Coins);
 

@@ -12,6 +12,8 @@ using Shared.UI;
 using Shared.Utility;
 using Velmora.Engine.UI;
 using Velmora.Game.Tests.Economy;
+using Velmora.Platform;
+using Velmora.Platform.Store;
 
 namespace Velmora.Game.Tests.Shop;
 
@@ -181,18 +183,50 @@ public sealed class ShopScreenTests
         Assert.Contains(nameof(BuyRouteType.BoosterBuyPopup), purchase.Params);
     }
 
-    [Fact]
-    public void A_purchase_that_cannot_reach_the_store_says_so()
+    [Theory]
+    [InlineData(true, "Unavailable")]
+    [InlineData(false, "0.99USD")]
+    public void A_purchase_that_cannot_reach_the_store_says_so(bool isOfflineFromTheStart, string price)
     {
-        using var game = Start(out var model, out _);
+        using var game = Start(
+            out var model, out _, arrange: game => game.Outcomes.Store.Offline = isOfflineFromTheStart);
         var pile = CoinsFor(model, ShopCostType.Purchase);
         game.Outcomes.Store.Offline = true;
 
+        Assert.Equal(price, ButtonOf(game, pile).Owner.GetInChildren<Label>().Single().Text);
         game.Tap(ButtonOf(game, pile));
         game.Until(() => game.Shows("The purchase could not be completed. Please try again later."));
         game.Tap("OK");
         game.Until(() => !GlobalUI.I.Popup.HasPopup);
 
+        Assert.Equal((0, true), (Coins, ButtonOf(game, pile).Interactable));
+    }
+
+    [Theory]
+    [InlineData(PaymentOutcome.Declined, ServiceStatus.Available, LocalStore.DeclinedText)]
+    [InlineData(PaymentOutcome.Approved, ServiceStatus.Silent, LocalStore.UnansweredText)]
+    [InlineData(PaymentOutcome.Approved, ServiceStatus.Failing, LocalStore.UnreachableText)]
+    public void The_store_s_sheet_says_why_a_purchase_failed_before_it_closes(
+        PaymentOutcome payment, ServiceStatus status, string message)
+    {
+        using var game = Start(out var model, out _);
+        var pile = CoinsFor(model, ShopCostType.Purchase);
+        (game.Outcomes.Store.Payment, game.Outcomes.Store.Status) = (payment, status);
+
+        game.Tap(ButtonOf(game, pile));
+        if (status == ServiceStatus.Available)
+        {
+            game.Tap("Buy");
+        }
+
+        game.Until(() => game.Shows(message));
+        Assert.True(GlobalUI.I.Loading.IsShow);
+        game.Tap("OK");
+        game.Until(() => !GlobalUI.I.Loading.IsShow);
+        game.Run(1);
+
+        Assert.Null(game.Store.Checkout.CurrentValue);
+        Assert.False(GlobalUI.I.Popup.HasPopup);
         Assert.Equal((0, true), (Coins, ButtonOf(game, pile).Interactable));
     }
 

@@ -41,10 +41,26 @@ public sealed partial class InGameSceneVM
         await Wait.NextFrame(Lifetime);
         _ui.ShowFailPopup(failData, () => _prop.ReviveByCoin(failData), ReviveByAd, ResetGame, QuitGame);
 
-        void ReviveByAd() => AdService.I.ShowRewardVideoAd(
-            RewardVideoAdType.InGameRevive,
-            onSuccess: () => _prop.ReviveByAd(failData),
-            onFailed: () => FailGame(failData).Forget());
+        void ReviveByAd(Action hidePopup)
+        {
+            // An ad that never began has failed before the popup went, so only one that was shown brings it back.
+            var isShown = false;
+            AdService.I.ShowRewardVideoAd(
+                RewardVideoAdType.InGameRevive,
+                onSuccess: () => _prop.ReviveByAd(failData),
+                onFailed: () =>
+                {
+                    if (isShown)
+                    {
+                        FailGame(failData).Forget();
+                    }
+                },
+                onWillShow: () =>
+                {
+                    isShown = true;
+                    hidePopup();
+                });
+        }
     }
 
     /// <summary>The life at stake stays so: the home scene settles it.</summary>

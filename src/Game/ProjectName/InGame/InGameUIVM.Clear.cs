@@ -70,7 +70,7 @@ public sealed partial class InGameUIVM
                         onReciveClearBonus();
                         Done();
                     },
-                    Done);
+                    () => DoneOnceOnTop().Forget());
             }
             else
             {
@@ -82,6 +82,14 @@ public sealed partial class InGameUIVM
         {
             HoldBackCoins(0);
             isDone = true;
+        }
+
+        // An ad covers the popup as soon as it is asked for; with none to show, the popup waits beneath the notice
+        // that says so, and goes on once that is closed.
+        async Task DoneOnceOnTop()
+        {
+            await Wait.Until(() => GlobalUI.I.Popup.Top == popup, Lifetime);
+            Done();
         }
 
         void OpenExtraBox()

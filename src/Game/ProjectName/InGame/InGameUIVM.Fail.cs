@@ -9,15 +9,24 @@ namespace ProjectName.InGame;
 // The popups that decide what follows a fail, and the one that confirms leaving.
 public sealed partial class InGameUIVM
 {
+    /// <param name="data">The fail.</param>
+    /// <param name="onReviveByCoin">Revives for coins.</param>
+    /// <param name="onReviveByAd">Starts the ad, and runs its argument, which hides the popup, as the ad begins.</param>
+    /// <param name="onReset">Retries the stage.</param>
+    /// <param name="onHome">Goes home.</param>
     public void ShowFailPopup(
-        InGameFailData data, Action onReviveByCoin, Action onReviveByAd, Action onReset, Action onHome)
+        InGameFailData data, Action onReviveByCoin, Action<Action> onReviveByAd, Action onReset, Action onHome)
     {
         var isLegacy = InGameUIModel.UseLegacyUI;
         var popup = Open<InGameConfirmOverPopup>(
             popup => popup.Init(data, isLegacy), isLegacy ? InGameConfirmOverPopup.LegacyTemplate : null);
 
         Answer(popup, popup.OnReviveByCoinBtn.Where(_ => data.CanReviveByCoin), onReviveByCoin);
-        Answer(popup, popup.OnReviveByAdBtn, onReviveByAd);
+
+        // With no ad to show, the popup stays as it was, under the notice that says so.
+        popup.OnReviveByAdBtn.Where(_ => !popup.IsHiding)
+            .SubscribeAsBtn(() => onReviveByAd(popup.Hide))
+            .AddTo(popup);
         Answer(popup, popup.OnGiveUpBtn, onReset);
         popup.OnReviveByCoinBtn.Where(_ => !popup.IsHiding && !data.CanReviveByCoin && data.CanReviveByShop)
             .SubscribeAsBtn(() => ShowShopPopup(ShopOpenRouteType.FailPopup, BuyRouteType.FailPopup))

@@ -1,6 +1,6 @@
+using Shared.Native;
 using Velmora.Engine.UI;
 using Velmora.Engine.UI.Pointers;
-using Velmora.Platform.Links;
 
 namespace Shared.UI;
 
@@ -11,7 +11,7 @@ public sealed class HyperlinkUI : Component, IClickHandler
     {
         if (Owner.Get<Label>()?.LinkAt(pointer.Position) is { } address)
         {
-            Runtime.Current.Get<ILinkOpener>().Open(address);
+            ExternalLink.Open(address);
         }
     }
 

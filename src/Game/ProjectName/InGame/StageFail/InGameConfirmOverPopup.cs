@@ -62,12 +62,14 @@ public sealed partial class InGameConfirmOverPopup : BasePopup
         _reviveByCoinText.Text = data.ReviveByCoinText;
         _reviveByCoinCostText.Text = $"{data.ReviveCostCoin}";
 
-        // The player can buy coins while the popup is open.
+        // The player can buy coins while the popup is open. Too few leave the button tappable, for the shop, with its
+        // texts in the disabled look.
         WalletService.I.Coin.Where(_ => !IsHiding).Subscribe(_ =>
         {
             _reviveByCoinBtn.Interactable = data.CanReviveByShop || data.CanReviveByCoin;
-            _reviveByCoinText.OutlineColor = _reviveByCoinCostText.OutlineColor =
-                (data.CanReviveByCoin ? Tone.Go : Tone.Heart).Lip;
+            var (color, outline) = data.CanReviveByCoin ? (Color.White, Tone.Go.Lip) : (Tone.Off.Top, Tone.Off.Lip);
+            _reviveByCoinText.Color = _reviveByCoinCostText.Color = color;
+            _reviveByCoinText.OutlineColor = _reviveByCoinCostText.OutlineColor = outline;
         }).AddTo(this);
     }
 

@@ -1,5 +1,4 @@
 using Shared.Native;
-using Velmora.Platform.Links;
 
 namespace Shared.Service.Privacy;
 
@@ -22,7 +21,7 @@ internal static class SupportMail
             .Replace("{model}", device.Model)
             .Replace("{idfa}", device.AdvertisingId);
 
-        Runtime.Current.Get<ILinkOpener>().Open(
-            $"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(text)}");
+        ExternalLink.Open(
+            $"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(text)}", address);
     }
 }

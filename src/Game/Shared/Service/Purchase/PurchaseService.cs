@@ -16,6 +16,9 @@ public sealed partial class PurchaseService : Singleton<PurchaseService>
     /// <summary>The failure code of a purchase that the player cancelled or the store refused.</summary>
     public const int StoreFailureCode = 0;
 
+    /// <summary>What a price that the store has not given reads.</summary>
+    public const string UnavailablePriceText = "Unavailable";
+
     private readonly Purchaser _purchaser;
     private Action<IapProductDTO>? _onApplyPurchase;
 
@@ -94,8 +97,13 @@ public sealed partial class PurchaseService : Singleton<PurchaseService>
     public string GetIsoCurrencyCode(IapProductDTO? dto) =>
         dto is null ? "" : _purchaser.GetIsoCurrencyCode(dto.ProductId);
 
-    public string GetPriceStringWithIsoCurrencyCode(IapProductDTO? dto) =>
-        dto is null ? "" : GetPrice(dto).ToString(CultureInfo.InvariantCulture) + GetIsoCurrencyCode(dto);
+    /// <summary>The price as a button shows it: unavailable, rather than a 0 that looks free, until the store gives one.</summary>
+    public string GetPriceStringWithIsoCurrencyCode(IapProductDTO? dto) => dto switch
+    {
+        null => "",
+        _ when _purchaser.GetProduct(dto.ProductId) is null => UnavailablePriceText,
+        _ => GetPrice(dto).ToString(CultureInfo.InvariantCulture) + GetIsoCurrencyCode(dto),
+    };
 
     private static OrderedDictionary<string, ProductType> BuildCatalogue()
     {

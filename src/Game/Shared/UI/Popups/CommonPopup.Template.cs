@@ -1,4 +1,5 @@
 using Shared.Config;
+using Shared.UI.Privacy;
 using Velmora.Engine.UI;
 using Velmora.Engine.UI.Theme;
 
@@ -7,6 +8,7 @@ namespace Shared.UI.Popups;
 public sealed partial class CommonPopup
 {
     [Template($"{ResourcesData.PopupPath}/{nameof(CommonPopup)}")]
+    [Template($"{PrivacySettingManager.PrefabPath}/{nameof(CommonPopup)}")]
     private static CommonPopup Build() => Kit.Popup<CommonPopup>(
         popup => Kit.Banner(popup._title = Kit.BannerText(), Tone.Neutral),
         popup => Kit.Column(

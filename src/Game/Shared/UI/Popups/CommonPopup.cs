@@ -17,12 +17,17 @@ public sealed partial class CommonPopup : BasePopup
 
     public Observable<Unit> OnNo => _noBtn.OnClick;
 
-    /// <summary>Opens a message whose one button hides it.</summary>
+    /// <summary>Opens a message whose one button hides it, over every popup, those of privacy included.</summary>
     public static CommonPopup ShowNotice(string title, string desc, string yes)
     {
-        var notice = GlobalUI.I.Popup.Open<CommonPopup>(popup => popup.Init(title, desc, yes));
+        var ui = GlobalUI.I;
+        var notice = ui.PrivacySetting.HasPopup
+            ? ui.PrivacySetting.Open<CommonPopup>(Init)
+            : ui.Popup.Open<CommonPopup>(Init);
         notice.OnYes.Subscribe(_ => notice.Hide()).AddTo(notice);
         return notice;
+
+        void Init(CommonPopup popup) => popup.Init(title, desc, yes);
     }
 
     public void Init(string title, string desc, string? yes = null, string? no = null)

@@ -12,6 +12,9 @@ public sealed class PopupManager : SceneSingleton<PopupManager>
 
     public bool HasPopup => _stack.HasPopup;
 
+    /// <summary>The newest popup, or none.</summary>
+    public BasePopup? Top => _stack.Top;
+
     /// <summary>The top popup, or none, after every change of the stack.</summary>
     public Observable<BasePopup?> OnChangeTopPopup => _stack.OnChangeTopPopup;
 

@@ -13,6 +13,8 @@ internal sealed class PopupStack(string folder, Component root, Component inputB
 
     public bool HasPopup => _popupList.Count > 0;
 
+    public BasePopup? Top => _popupList.LastOrDefault();
+
     public Observable<BasePopup?> OnChangeTopPopup => _onChangeTopPopup;
 
     public T? Create<T>(string? path)
@@ -69,6 +71,6 @@ internal sealed class PopupStack(string folder, Component root, Component inputB
     private void Publish()
     {
         inputBlockPanel.SetActive(HasPopup);
-        _onChangeTopPopup.OnNext(_popupList.LastOrDefault());
+        _onChangeTopPopup.OnNext(Top);
     }
 }

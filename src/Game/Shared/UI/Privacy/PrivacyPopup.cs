@@ -1,7 +1,7 @@
+using Shared.Native;
 using Shared.Service.Privacy;
 using Shared.UI.Popups;
 using Velmora.Engine.UI;
-using Velmora.Platform.Links;
 
 namespace Shared.UI.Privacy;
 
@@ -13,5 +13,5 @@ public abstract class PrivacyPopup : BasePopup
     protected static string GetText(string key) => PrivacySettingParamService.I.GetString(key);
 
     protected void OpenOnClick(Button button, string address) =>
-        button.SubscribeAsBtn(() => Runtime.Current.Get<ILinkOpener>().Open(address)).AddTo(this);
+        button.SubscribeAsBtn(() => ExternalLink.Open(address)).AddTo(this);
 }
