@@ -16,8 +16,6 @@ public sealed class HeartService : Singleton<HeartService>
     private const int LogEveryRecoveryUpTo = 20;
     private const int LogEveryTenthRecoveryUpTo = 100;
 
-    private static readonly long LastStorableTime = KVTimeUtil.GetUnixTime(DateTime.MaxValue.Date);
-
     private readonly ReactiveProperty<HeartStatusData> _status = new(new HeartStatusData());
     private long _recoveryInterval;
     private long _adInterval;
@@ -67,26 +65,28 @@ public sealed class HeartService : Singleton<HeartService>
     }
 
     /// <summary>Publishes the lives as they are at <paramref name="time"/>.</summary>
-    public HeartStatusData UpdateHeartStatus(long time) => _status.Value = new HeartStatusData
+    public HeartStatusData UpdateHeartStatus(long time)
     {
-        NormalCount = GetNormalCount(time),
-        ExtraCount = Row.ExtraHeartCount,
-        MaxHeartCount = MaxHeartCount,
-        RecoveryInterval = _recoveryInterval,
-        AllHeartRecoveryTime = AllHeartRecoveryTime,
-        InfiniteHeartEndTime = InfiniteHeartEndTime,
-    };
+        GetNow();
+        return _status.Value = new HeartStatusData
+        {
+            NormalCount = GetNormalCount(time),
+            ExtraCount = Row.ExtraHeartCount,
+            MaxHeartCount = MaxHeartCount,
+            RecoveryInterval = _recoveryInterval,
+            AllHeartRecoveryTime = AllHeartRecoveryTime,
+            InfiniteHeartEndTime = InfiniteHeartEndTime,
+        };
+    }
 
     /// <summary>Refills normal lives, keeps what is left over as extra lives, and returns the new count.</summary>
     public int AddHeart(int amount)
     {
-        var now = KVTimeUtil.GetNow();
+        var now = GetNow();
         var toNormal = Math.Min(amount, MaxHeartCount - GetNormalCount(now));
         if (toNormal > 0)
         {
-            // A clock that was set back leaves more time to run than all lives take; that must not swallow these.
-            var fullTime = Math.Min(AllHeartRecoveryTime, GetLatestFullTime(now));
-            AllHeartRecoveryTime = Math.Max(now, fullTime - (_recoveryInterval * toNormal));
+            AllHeartRecoveryTime = Math.Max(now, AllHeartRecoveryTime - (_recoveryInterval * toNormal));
         }
 
         Row.ExtraHeartCount = Balance.Add(Row.ExtraHeartCount, amount - toNormal);
@@ -112,8 +112,9 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Adds lives for a watched ad, which counts against the day's limit.</summary>
     public int AddHeartByAd(int amount)
     {
+        var now = GetNow();
         Row.WatchMovieDailyCount = KVTimeUtil.IsOverDateLine(LastWatchMovieTime) ? 1 : Row.WatchMovieDailyCount + 1;
-        Row.LastWatchMovieDate = ToDate(KVTimeUtil.GetNow());
+        Row.LastWatchMovieDate = ToDate(now);
         AnalyticsService.I.SendEvent(AnalyticsEventNameUtil.Heart.RecoveryByAd(LoggedStageLevel));
         return AddHeart(amount);
     }
@@ -121,7 +122,7 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Fills the normal lives and makes playing free; periods add up.</summary>
     public void AddInfiniteHeart(int sec)
     {
-        var now = KVTimeUtil.GetNow();
+        var now = GetNow();
         AllHeartRecoveryTime = now;
         InfiniteHeartEndTime = Math.Max(now, InfiniteHeartEndTime) + sec;
         SaveAndPublish(now);
@@ -130,7 +131,7 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Spends lives, extra ones first; false when there are not that many.</summary>
     public bool RemoveHeart(int amount)
     {
-        var now = KVTimeUtil.GetNow();
+        var now = GetNow();
         var isInfinite = now < InfiniteHeartEndTime;
         if (isInfinite && amount == 1)
         {
@@ -167,7 +168,7 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Puts a life at stake for the stage that starts, unless lives are infinite.</summary>
     public void ReserveRemove()
     {
-        var now = KVTimeUtil.GetNow();
+        var now = GetNow();
         if (now >= InfiniteHeartEndTime)
         {
             Row.RemoveReserveTime = now;
@@ -189,7 +190,7 @@ public sealed class HeartService : Singleton<HeartService>
     public void RemoveHeartIfReserve()
     {
         var reservedAt = Row.RemoveReserveTime;
-        if (reservedAt > 0 && Math.Max(0, KVTimeUtil.GetNow() - reservedAt) < _recoveryInterval)
+        if (reservedAt > 0 && Math.Max(0, GetNow() - reservedAt) < _recoveryInterval)
         {
             RemoveHeart(1);
         }
@@ -198,6 +199,7 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Seconds until a life can be had for an ad again; 0 or less is now.</summary>
     public long GetWatchMovieRemainTime()
     {
+        var now = GetNow();
         var lastWatched = LastWatchMovieTime;
         if (Row.WatchMovieDailyCount != 0 && KVTimeUtil.IsOverDateLine(lastWatched))
         {
@@ -207,14 +209,14 @@ public sealed class HeartService : Singleton<HeartService>
 
         return Row.WatchMovieDailyCount >= MaxDailyShowAdCount
             ? KVTimeUtil.GetRemainOverDateLineTime(lastWatched)
-            : Math.Max(0, lastWatched + _adInterval - KVTimeUtil.GetNow());
+            : Math.Max(0, lastWatched + _adInterval - now);
     }
 
     public string Debug_GetRecoveryDate() => Row.RecoveryDate;
 
     public void Debug_EndInfiniteHeart()
     {
-        var now = KVTimeUtil.GetNow();
+        var now = GetNow();
         InfiniteHeartEndTime = now;
         SaveAndPublish(now);
     }
@@ -225,12 +227,45 @@ public sealed class HeartService : Singleton<HeartService>
         Table.SaveAll();
     }
 
-    private static string ToDate(long time) => KVTimeUtil.GetTimeStr(Math.Min(time, LastStorableTime));
+    private static string ToDate(long time) => KVTimeUtil.GetTimeStr(time);
 
     private int GetNormalCount(long time) =>
         Refill.Available(MaxHeartCount, AllHeartRecoveryTime - time, _recoveryInterval);
 
     private long GetLatestFullTime(long now) => now + (_recoveryInterval * MaxHeartCount);
+
+    /// <summary>
+    /// Now, after the stored times have been brought within what the rules allow from it. A clock that ran ahead and
+    /// was put right leaves them later than any rule sets them, and they would hold the lives back for as long.
+    /// </summary>
+    private long GetNow()
+    {
+        var now = KVTimeUtil.GetNow();
+        var (fullTime, infiniteEnd, lastWatched) = (AllHeartRecoveryTime, InfiniteHeartEndTime, LastWatchMovieTime);
+        if (fullTime > GetLatestFullTime(now))
+        {
+            // Only a clock put back leaves more to run than all lives take. Infinite lives fill the lives, so while
+            // they last the full time is the moment of their grant, and tells how far the clock went back since.
+            if (infiniteEnd > now)
+            {
+                InfiniteHeartEndTime = Math.Max(now, infiniteEnd - (fullTime - now));
+            }
+
+            AllHeartRecoveryTime = InfiniteHeartEndTime > now ? now : GetLatestFullTime(now);
+        }
+
+        if (lastWatched > now)
+        {
+            Row.LastWatchMovieDate = ToDate(now);
+        }
+
+        if ((fullTime, infiniteEnd, lastWatched) != (AllHeartRecoveryTime, InfiniteHeartEndTime, LastWatchMovieTime))
+        {
+            Table.SaveAll();
+        }
+
+        return now;
+    }
 
     private HeartStatusData SaveAndPublish(long now)
     {
