@@ -49,7 +49,18 @@ public sealed class HeartService : Singleton<HeartService>
 
     private static PlayerHeartDTO Row => Table.Value;
 
-    private static long LastWatchMovieTime => KVTimeUtil.ConvertStringToTime(Row.LastWatchMovieDate);
+    private static long LastWatchMovieTime
+    {
+        get
+        {
+            var time = KVTimeUtil.ConvertStringToTime(Row.LastWatchMovieDate);
+            return time == 0 ? 0 : KVTimeUtil.NotAfterNow(time, now =>
+            {
+                Row.LastWatchMovieDate = ToDate(now);
+                Table.SaveAll();
+            });
+        }
+    }
 
     private static int LoggedStageLevel => AnalyticsService.I.GetCappedAndRoundedStageLevel();
 
@@ -112,9 +123,8 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Adds lives for a watched ad, which counts against the day's limit.</summary>
     public int AddHeartByAd(int amount)
     {
-        var now = GetNow();
         Row.WatchMovieDailyCount = KVTimeUtil.IsOverDateLine(LastWatchMovieTime) ? 1 : Row.WatchMovieDailyCount + 1;
-        Row.LastWatchMovieDate = ToDate(now);
+        Row.LastWatchMovieDate = ToDate(KVTimeUtil.GetNow());
         AnalyticsService.I.SendEvent(AnalyticsEventNameUtil.Heart.RecoveryByAd(LoggedStageLevel));
         return AddHeart(amount);
     }
@@ -199,7 +209,6 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Seconds until a life can be had for an ad again; 0 or less is now.</summary>
     public long GetWatchMovieRemainTime()
     {
-        var now = GetNow();
         var lastWatched = LastWatchMovieTime;
         if (Row.WatchMovieDailyCount != 0 && KVTimeUtil.IsOverDateLine(lastWatched))
         {
@@ -209,7 +218,7 @@ public sealed class HeartService : Singleton<HeartService>
 
         return Row.WatchMovieDailyCount >= MaxDailyShowAdCount
             ? KVTimeUtil.GetRemainOverDateLineTime(lastWatched)
-            : Math.Max(0, lastWatched + _adInterval - now);
+            : Math.Max(0, lastWatched + _adInterval - KVTimeUtil.GetNow());
     }
 
     public string Debug_GetRecoveryDate() => Row.RecoveryDate;
@@ -235,13 +244,13 @@ public sealed class HeartService : Singleton<HeartService>
     private long GetLatestFullTime(long now) => now + (_recoveryInterval * MaxHeartCount);
 
     /// <summary>
-    /// Now, after the stored times have been brought within what the rules allow from it. A clock that ran ahead and
-    /// was put right leaves them later than any rule sets them, and they would hold the lives back for as long.
+    /// Now, after the full time and the end of infinite lives have been brought within what their rules set from it.
+    /// A clock that ran ahead and was put right leaves them later, and they would hold the lives back for as long.
     /// </summary>
     private long GetNow()
     {
         var now = KVTimeUtil.GetNow();
-        var (fullTime, infiniteEnd, lastWatched) = (AllHeartRecoveryTime, InfiniteHeartEndTime, LastWatchMovieTime);
+        var (fullTime, infiniteEnd) = (AllHeartRecoveryTime, InfiniteHeartEndTime);
         if (fullTime > GetLatestFullTime(now))
         {
             // Only a clock put back leaves more to run than all lives take. Infinite lives fill the lives, so while
@@ -252,15 +261,6 @@ public sealed class HeartService : Singleton<HeartService>
             }
 
             AllHeartRecoveryTime = InfiniteHeartEndTime > now ? now : GetLatestFullTime(now);
-        }
-
-        if (lastWatched > now)
-        {
-            Row.LastWatchMovieDate = ToDate(now);
-        }
-
-        if ((fullTime, infiniteEnd, lastWatched) != (AllHeartRecoveryTime, InfiniteHeartEndTime, LastWatchMovieTime))
-        {
             Table.SaveAll();
         }
 
