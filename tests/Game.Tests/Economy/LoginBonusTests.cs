@@ -29,13 +29,13 @@ public sealed class LoginBonusTests
     }
 
     [Fact]
-    public void The_next_step_waits_for_midnight_even_when_the_clock_goes_back()
+    public void The_next_step_waits_for_the_midnight_after_the_receipt_or_after_a_clock_put_back_before_it()
     {
         using var run = Start();
         var day = run.Clock.Now.Date;
         Bonus.ReciveReward(1);
 
-        foreach (var (seconds, canReceive) in new[] { (-1, false), (86399, false), (86400, true) })
+        foreach (var (seconds, canReceive) in new[] { (86399, false), (-1, false), (0, true) })
         {
             run.Clock.Now = day.AddSeconds(seconds);
             Assert.Equal(canReceive, Bonus.CanRecive());

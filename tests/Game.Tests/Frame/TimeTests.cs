@@ -22,6 +22,21 @@ public sealed class TimeTests : IDisposable
         Assert.Equal(DayOfWeek.Monday, KVTimeUtil.GetNowWeek());
     }
 
+    [Fact]
+    public void Time_arithmetic_stops_at_the_last_and_first_moment_that_a_date_can_hold()
+    {
+        _run.Clock.Now = new DateTime(9999, 12, 31, 12, 0, 0);
+        var noon = KVTimeUtil.GetNow();
+        Assert.Equal(43199, KVTimeUtil.GetRemainOverDateLineTime(noon));
+        Assert.Equal(DayOfWeek.Friday, KVTimeUtil.GetNowWeek());
+        Assert.Equal("9999-12-31 23:59:59", KVTimeUtil.GetTimeStr(long.MaxValue));
+        Assert.Equal(KVTimeUtil.LastMoment, KVTimeUtil.ConvertStringToTime(KVTimeUtil.GetTimeStr(noon + 86400)));
+
+        _run.Clock.Now = new DateTime(1, 1, 1, 3, 0, 0);
+        Assert.Equal(DayOfWeek.Monday, KVTimeUtil.GetNowWeek());
+        Assert.Equal(DateTime.MinValue, KVTimeUtil.GetDateTime(long.MinValue));
+    }
+
     [Theory]
     [InlineData("none", "none", true)]
     [InlineData("2026-3-10 12:00:00", "2026-03-10 12:00:00", true)]
@@ -55,6 +70,21 @@ public sealed class TimeTests : IDisposable
         _run.Clock.Advance(TimeSpan.FromHours(1));
         _run.Run(3f);
         Assert.Equal((0, 1f, 1), (timer.RemainTime.CurrentValue, timer.Progress.CurrentValue, completions));
+    }
+
+    [Fact]
+    public void A_clock_put_back_never_makes_a_countdown_longer()
+    {
+        using var timer = new CountDownTimer();
+        timer.Start(60);
+        _run.Run(10.5f);
+
+        _run.Clock.Advance(TimeSpan.FromDays(-3652));
+        _run.Run(1.1f);
+        Assert.InRange(timer.RemainTime.CurrentValue, 48, 50);
+
+        _run.Run(51f);
+        Assert.Equal(CountDownTimer.State.Completed, timer.CurrentState.CurrentValue);
     }
 
     [Theory]

@@ -33,6 +33,20 @@ public sealed class PushTests
             run.Launcher.Started.SelectMany(arguments => arguments[^3..]));
     }
 
+    [Fact]
+    public void A_reminder_beyond_the_last_day_that_a_date_can_hold_falls_due_on_its_last_moment()
+    {
+        using var run = new TestDatabase();
+        run.SetRows(new PushDTO { Time = 3600 }, new PushDTO { Time = 3 * 86400 });
+        run.Clock.Now = new DateTime(9999, 12, 29, 12, 0, 0);
+
+        PushService.I.SetLocalPush();
+
+        Assert.Equal(
+            [run.Clock.Now.AddHours(1), DateTime.MaxValue],
+            run.Runtime.Get<LocalNotifications>().Scheduled.Select(n => n.FireTime));
+    }
+
     [Theory]
     [InlineData(32, false)]
     [InlineData(33, true)]

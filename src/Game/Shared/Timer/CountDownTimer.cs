@@ -121,6 +121,13 @@ public sealed class CountDownTimer : IDisposable
     private void Tick()
     {
         var remaining = _endTimeMillSec - KVTimeUtil.GetNowMilliseconds();
+        if (remaining > _remainTimeMillSec)
+        {
+            // The clock was put back. The time it went back is not time left, so it counts as a pause.
+            _endTimeMillSec -= remaining - _remainTimeMillSec;
+            remaining = _remainTimeMillSec;
+        }
+
         if (remaining <= 0)
         {
             EndRun(State.Completed, remainMillSec: 0, progress: 1f);

@@ -13,6 +13,10 @@ public static class KVTimeUtil
     private const int JstOffsetHours = 9;
 
     private static readonly DateTime UnixEpoch = new(1970, 1, 1);
+    private static readonly long FirstMoment = GetUnixTime(DateTime.MinValue);
+
+    /// <summary>The last second that a date-time can hold, 9999-12-31 23:59:59.</summary>
+    public static readonly long LastMoment = GetUnixTime(DateTime.MaxValue);
 
     /// <summary>Seconds added to the device's clock.</summary>
     public static long DiffTimeFromServer
@@ -30,7 +34,31 @@ public static class KVTimeUtil
 
     public static long GetUnixTime(DateTime dateTime) => (dateTime - UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
 
-    public static DateTime GetDateTime(long unixTime) => UnixEpoch.AddSeconds(unixTime);
+    /// <summary>The date-time of the seconds; beyond what a date-time holds, its first or last moment.</summary>
+    public static DateTime GetDateTime(long unixTime) =>
+        UnixEpoch.AddSeconds(Math.Clamp(unixTime, FirstMoment, LastMoment));
+
+    /// <summary>Adds a span to a date-time, and stops at the first or last moment that one can hold.</summary>
+    public static DateTime Add(DateTime moment, TimeSpan span) =>
+        span > DateTime.MaxValue - moment ? DateTime.MaxValue
+        : span < DateTime.MinValue - moment ? DateTime.MinValue
+        : moment + span;
+
+    /// <summary>
+    /// A stamp of something that has happened, as now when it lies later, which <paramref name="keep"/> is then told
+    /// to store: a clock that ran ahead and was put right must not hold back what the stamp times.
+    /// </summary>
+    public static long NotAfterNow(long stamp, Action<long> keep)
+    {
+        var now = GetNow();
+        if (stamp <= now)
+        {
+            return stamp;
+        }
+
+        keep(now);
+        return now;
+    }
 
     /// <summary>Reads the seconds as UTC and converts them to the device's time zone.</summary>
     public static DateTime GetLocalDateTime(long unixTime) =>
@@ -83,9 +111,10 @@ public static class KVTimeUtil
     public static int GetNowDay() => (int)(GetNow() / TimeSpan.SecondsPerDay);
 
     /// <summary>The weekday, for a day that runs from 04:00 to 04:00.</summary>
-    public static DayOfWeek GetNowWeek() => GetDateTime(GetNextHour(GetNow(), 4)).AddDays(-1).DayOfWeek;
+    public static DayOfWeek GetNowWeek() =>
+        Add(GetDateTime(GetNow()), TimeSpan.FromHours(-KVUtil.NextDateHour)).DayOfWeek;
 
-    public static DateTime GetNowJSTDateTime() => Time.WallClock.UtcDateTime.AddHours(JstOffsetHours);
+    public static DateTime GetNowJSTDateTime() => Add(Time.WallClock.UtcDateTime, TimeSpan.FromHours(JstOffsetHours));
 
     public static void SetDiffTimeFromServer(long diff) => DiffTimeFromServer = diff;
 
@@ -93,16 +122,25 @@ public static class KVTimeUtil
 
     /// <summary>Makes the clock read the server's UTC seconds as Japan's wall clock.</summary>
     public static void InitDiffTimeFromServer(double serverTime) =>
-        DiffTimeFromServer = GetUnixTime(GetDateTime((long)serverTime).AddHours(JstOffsetHours)) - GetUnixTime(LocalNow);
+        DiffTimeFromServer =
+            GetUnixTime(Add(GetDateTime((long)serverTime), TimeSpan.FromHours(JstOffsetHours))) - GetUnixTime(LocalNow);
 
     /// <summary>How many midnights lie between two times; negative when the second is the earlier.</summary>
     public static int GetDaysBetween(long from, long to) => (GetDateTime(to).Date - GetDateTime(from).Date).Days;
 
-    /// <summary>The first moment after the time at which the clock strikes the hour.</summary>
+    /// <summary>
+    /// The first moment after the time at which the clock strikes the hour; on the last day that a date-time holds,
+    /// its last moment.
+    /// </summary>
     internal static long GetNextHour(long time, int hour)
     {
         var moment = GetDateTime(time);
-        return GetUnixTime(moment.Date.AddDays(moment.Hour >= hour ? 1 : 0).AddHours(hour));
+        if (moment.Hour < hour)
+        {
+            return GetUnixTime(moment.Date.AddHours(hour));
+        }
+
+        return moment.Date == DateTime.MaxValue.Date ? LastMoment : GetUnixTime(moment.Date.AddDays(1).AddHours(hour));
     }
 
     private sealed class Offset

@@ -7,7 +7,7 @@ namespace Shared.Utility;
 /// <summary>Small helpers for versions, addresses, ids, texts and arrays.</summary>
 public static partial class KVUtil
 {
-    private const int NextDateHour = 4;
+    internal const int NextDateHour = 4;
 
     // Without the letters and digits that are easily taken for one another.
     private const string UserIdAlphabet = "abcdefghkmnpqrstuvwxyzABCDEFGHJKLMNPQRSTUVWXYZ23456789";

@@ -29,6 +29,24 @@ public sealed class InGameReviveService : Singleton<InGameReviveService>
 
     private static PlayerInGameReviveDAO Table => DBModel.I.Player.PlayerInGameRevive;
 
+    /// <summary>
+    /// When the ad allowance is full again. A clock that ran ahead and was put right can leave it later than the whole
+    /// allowance takes to refill; it is then brought back to that.
+    /// </summary>
+    private long FullTime
+    {
+        get
+        {
+            var latest = KVTimeUtil.GetNow() + ((long)_byAdIntervalTime * Math.Max(0, MaxCountByAd));
+            if (Table.Value.ReviveByAdFullRecoveryTime > latest)
+            {
+                SaveFullTime(latest);
+            }
+
+            return Table.Value.ReviveByAdFullRecoveryTime;
+        }
+    }
+
     public void Init()
     {
         if (Table.Value.ReviveByAdFullRecoveryTime == 0)
@@ -60,15 +78,14 @@ public sealed class InGameReviveService : Singleton<InGameReviveService>
         IsUnlimitedByAd ? int.MaxValue : Refill.Available(MaxCountByAd, GetRemainTimeAtFullByAd(), _byAdIntervalTime);
 
     /// <summary>Seconds until the ad allowance is full again.</summary>
-    public long GetRemainTimeAtFullByAd() =>
-        IsUnlimitedByAd ? 0 : Math.Max(0, Table.Value.ReviveByAdFullRecoveryTime - KVTimeUtil.GetNow());
+    public long GetRemainTimeAtFullByAd() => IsUnlimitedByAd ? 0 : Math.Max(0, FullTime - KVTimeUtil.GetNow());
 
     public void AddCountByAd()
     {
         ReviveCountByAd++;
         if (!IsUnlimitedByAd)
         {
-            SaveFullTime(Math.Max(KVTimeUtil.GetNow(), Table.Value.ReviveByAdFullRecoveryTime) + _byAdIntervalTime);
+            SaveFullTime(Math.Max(KVTimeUtil.GetNow(), FullTime) + _byAdIntervalTime);
         }
     }
 

@@ -48,7 +48,7 @@ public sealed class AppealService : Singleton<AppealService>
             Table.Add(history);
         }
 
-        history.ShowCountAtDay = KVTimeUtil.IsOverDateLine(history.LastShowTime) ? 1 : history.ShowCountAtDay + 1;
+        history.ShowCountAtDay = KVTimeUtil.IsOverDateLine(LastShowTime(history)) ? 1 : history.ShowCountAtDay + 1;
         history.ShowCountTotal++;
         history.LastShowStageLevel = stageLevel;
         history.LastShowTime = KVTimeUtil.GetNow();
@@ -60,7 +60,14 @@ public sealed class AppealService : Singleton<AppealService>
 
     private static bool IsTooSoon(AppealDTO appeal, PlayerAppealHistoryDTO history, int stageLevel) =>
         stageLevel - history.LastShowStageLevel < appeal.IntervalStageCount
-        || (history.ShowCountAtDay >= appeal.LimitCountAtDay && !KVTimeUtil.IsOverDateLine(history.LastShowTime));
+        || (history.ShowCountAtDay >= appeal.LimitCountAtDay && !KVTimeUtil.IsOverDateLine(LastShowTime(history)));
+
+    private static long LastShowTime(PlayerAppealHistoryDTO history) =>
+        KVTimeUtil.NotAfterNow(history.LastShowTime, time =>
+        {
+            history.LastShowTime = time;
+            Table.Save(history);
+        });
 
     private bool IsDue(AppealDTO appeal, int stageLevel, bool isClearPrevStage)
     {

@@ -16,8 +16,6 @@ public sealed class HeartService : Singleton<HeartService>
     private const int LogEveryRecoveryUpTo = 20;
     private const int LogEveryTenthRecoveryUpTo = 100;
 
-    private static readonly long LastStorableTime = KVTimeUtil.GetUnixTime(DateTime.MaxValue.Date);
-
     private readonly ReactiveProperty<HeartStatusData> _status = new(new HeartStatusData());
     private long _recoveryInterval;
     private long _adInterval;
@@ -51,7 +49,18 @@ public sealed class HeartService : Singleton<HeartService>
 
     private static PlayerHeartDTO Row => Table.Value;
 
-    private static long LastWatchMovieTime => KVTimeUtil.ConvertStringToTime(Row.LastWatchMovieDate);
+    private static long LastWatchMovieTime
+    {
+        get
+        {
+            var time = KVTimeUtil.ConvertStringToTime(Row.LastWatchMovieDate);
+            return time == 0 ? 0 : KVTimeUtil.NotAfterNow(time, now =>
+            {
+                Row.LastWatchMovieDate = ToDate(now);
+                Table.SaveAll();
+            });
+        }
+    }
 
     private static int LoggedStageLevel => AnalyticsService.I.GetCappedAndRoundedStageLevel();
 
@@ -67,26 +76,28 @@ public sealed class HeartService : Singleton<HeartService>
     }
 
     /// <summary>Publishes the lives as they are at <paramref name="time"/>.</summary>
-    public HeartStatusData UpdateHeartStatus(long time) => _status.Value = new HeartStatusData
+    public HeartStatusData UpdateHeartStatus(long time)
     {
-        NormalCount = GetNormalCount(time),
-        ExtraCount = Row.ExtraHeartCount,
-        MaxHeartCount = MaxHeartCount,
-        RecoveryInterval = _recoveryInterval,
-        AllHeartRecoveryTime = AllHeartRecoveryTime,
-        InfiniteHeartEndTime = InfiniteHeartEndTime,
-    };
+        GetNow();
+        return _status.Value = new HeartStatusData
+        {
+            NormalCount = GetNormalCount(time),
+            ExtraCount = Row.ExtraHeartCount,
+            MaxHeartCount = MaxHeartCount,
+            RecoveryInterval = _recoveryInterval,
+            AllHeartRecoveryTime = AllHeartRecoveryTime,
+            InfiniteHeartEndTime = InfiniteHeartEndTime,
+        };
+    }
 
     /// <summary>Refills normal lives, keeps what is left over as extra lives, and returns the new count.</summary>
     public int AddHeart(int amount)
     {
-        var now = KVTimeUtil.GetNow();
+        var now = GetNow();
         var toNormal = Math.Min(amount, MaxHeartCount - GetNormalCount(now));
         if (toNormal > 0)
         {
-            // A clock that was set back leaves more time to run than all lives take; that must not swallow these.
-            var fullTime = Math.Min(AllHeartRecoveryTime, GetLatestFullTime(now));
-            AllHeartRecoveryTime = Math.Max(now, fullTime - (_recoveryInterval * toNormal));
+            AllHeartRecoveryTime = Math.Max(now, AllHeartRecoveryTime - (_recoveryInterval * toNormal));
         }
 
         Row.ExtraHeartCount = Balance.Add(Row.ExtraHeartCount, amount - toNormal);
@@ -121,7 +132,7 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Fills the normal lives and makes playing free; periods add up.</summary>
     public void AddInfiniteHeart(int sec)
     {
-        var now = KVTimeUtil.GetNow();
+        var now = GetNow();
         AllHeartRecoveryTime = now;
         InfiniteHeartEndTime = Math.Max(now, InfiniteHeartEndTime) + sec;
         SaveAndPublish(now);
@@ -130,7 +141,7 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Spends lives, extra ones first; false when there are not that many.</summary>
     public bool RemoveHeart(int amount)
     {
-        var now = KVTimeUtil.GetNow();
+        var now = GetNow();
         var isInfinite = now < InfiniteHeartEndTime;
         if (isInfinite && amount == 1)
         {
@@ -167,7 +178,7 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Puts a life at stake for the stage that starts, unless lives are infinite.</summary>
     public void ReserveRemove()
     {
-        var now = KVTimeUtil.GetNow();
+        var now = GetNow();
         if (now >= InfiniteHeartEndTime)
         {
             Row.RemoveReserveTime = now;
@@ -189,7 +200,7 @@ public sealed class HeartService : Singleton<HeartService>
     public void RemoveHeartIfReserve()
     {
         var reservedAt = Row.RemoveReserveTime;
-        if (reservedAt > 0 && Math.Max(0, KVTimeUtil.GetNow() - reservedAt) < _recoveryInterval)
+        if (reservedAt > 0 && Math.Max(0, GetNow() - reservedAt) < _recoveryInterval)
         {
             RemoveHeart(1);
         }
@@ -214,7 +225,7 @@ public sealed class HeartService : Singleton<HeartService>
 
     public void Debug_EndInfiniteHeart()
     {
-        var now = KVTimeUtil.GetNow();
+        var now = GetNow();
         InfiniteHeartEndTime = now;
         SaveAndPublish(now);
     }
@@ -225,12 +236,36 @@ public sealed class HeartService : Singleton<HeartService>
         Table.SaveAll();
     }
 
-    private static string ToDate(long time) => KVTimeUtil.GetTimeStr(Math.Min(time, LastStorableTime));
+    private static string ToDate(long time) => KVTimeUtil.GetTimeStr(time);
 
     private int GetNormalCount(long time) =>
         Refill.Available(MaxHeartCount, AllHeartRecoveryTime - time, _recoveryInterval);
 
     private long GetLatestFullTime(long now) => now + (_recoveryInterval * MaxHeartCount);
+
+    /// <summary>
+    /// Now, after the full time and the end of infinite lives have been brought within what their rules set from it.
+    /// A clock that ran ahead and was put right leaves them later, and they would hold the lives back for as long.
+    /// </summary>
+    private long GetNow()
+    {
+        var now = KVTimeUtil.GetNow();
+        var (fullTime, infiniteEnd) = (AllHeartRecoveryTime, InfiniteHeartEndTime);
+        if (fullTime > GetLatestFullTime(now))
+        {
+            // Only a clock put back leaves more to run than all lives take. Infinite lives fill the lives, so while
+            // they last the full time is the moment of their grant, and tells how far the clock went back since.
+            if (infiniteEnd > now)
+            {
+                InfiniteHeartEndTime = Math.Max(now, infiniteEnd - (fullTime - now));
+            }
+
+            AllHeartRecoveryTime = InfiniteHeartEndTime > now ? now : GetLatestFullTime(now);
+            Table.SaveAll();
+        }
+
+        return now;
+    }
 
     private HeartStatusData SaveAndPublish(long now)
     {

@@ -26,6 +26,12 @@ public sealed class LoginBonusService : Singleton<LoginBonusService>
 
     private static PlayerLoginBonusDTO Row => Table.Value;
 
+    private static long LastReciveTime => KVTimeUtil.NotAfterNow(Row.LastReciveTime, time =>
+    {
+        Row.LastReciveTime = time;
+        Table.SaveAll();
+    });
+
     public void Init() => Enable = ParameterService.I.GetBool("login_bonus_enable") && Master.Count > 0;
 
     /// <summary>The group that follows <paramref name="groupIndex"/> completed ones.</summary>
@@ -50,7 +56,7 @@ public sealed class LoginBonusService : Singleton<LoginBonusService>
     public LoginBonusDTO[] GetLoginBonus(int groupId) =>
         [.. Master.Where(row => row.GroupId == groupId).OrderBy(row => row.StepId)];
 
-    public bool CanRecive() => Row.LastReciveTime == 0 || KVTimeUtil.IsOverDateLine(Row.LastReciveTime);
+    public bool CanRecive() => Row.LastReciveTime == 0 || KVTimeUtil.IsOverDateLine(LastReciveTime);
 
     /// <summary>Grants the group's next step and stores it together with the mark that it was received.</summary>
     public void ReciveReward(int groupId) => DBModel.I.Transaction(() =>

@@ -56,5 +56,12 @@ public sealed class MissionKeyService : Singleton<MissionKeyService>
     }
 
     private static int GetDailyCount(PlayerMissionKeyDTO row) =>
-        KVTimeUtil.IsOverDateLine(row.DailyCountUpdateTime) ? 0 : row.DailyCount;
+        KVTimeUtil.IsOverDateLine(GetDailyCountUpdateTime(row)) ? 0 : row.DailyCount;
+
+    private static long GetDailyCountUpdateTime(PlayerMissionKeyDTO row) =>
+        KVTimeUtil.NotAfterNow(row.DailyCountUpdateTime, time =>
+        {
+            row.DailyCountUpdateTime = time;
+            Table.Save(row);
+        });
 }

@@ -62,7 +62,8 @@ public sealed class StreakService : Singleton<StreakService>
     }
 
     private static DateOnly GetLogicalDate(long unixTime) =>
-        DateOnly.FromDateTime(KVTimeUtil.GetDateTime(unixTime).AddHours(-GlobalParameter.DateLineHour));
+        DateOnly.FromDateTime(
+            KVTimeUtil.Add(KVTimeUtil.GetDateTime(unixTime), TimeSpan.FromHours(-GlobalParameter.DateLineHour)));
 
     private static int? GetDaysSinceLastClear(long now) =>
         Row.LastClearTime == 0 ? null : GetLogicalDate(now).DayNumber - GetLogicalDate(Row.LastClearTime).DayNumber;

@@ -2,6 +2,7 @@ using Shared.Database;
 using Shared.MVVM;
 using Shared.Native;
 using Shared.Service.Foundation;
+using Shared.Utility;
 using Velmora.Platform.Notifications;
 
 namespace Shared.Service.Push;
@@ -34,7 +35,12 @@ public sealed class PushService : Singleton<PushService>
     /// <summary>Schedules a notification for <paramref name="elapsedTime"/> seconds from now.</summary>
     public void AddSchedule(string title, string message, int badgeCount, int elapsedTime, string channel) =>
         Notifications.Schedule(new Notification(
-            channel, title, message, SmallIcon, badgeCount, Time.WallClock.DateTime.AddSeconds(elapsedTime)));
+            channel,
+            title,
+            message,
+            SmallIcon,
+            badgeCount,
+            KVTimeUtil.Add(Time.WallClock.DateTime, TimeSpan.FromSeconds(elapsedTime))));
 
     /// <summary>Asks for the permission once in an installation's life, on the systems that want it asked.</summary>
     public async Task ShowNotificationRequest()

@@ -18,12 +18,18 @@ public sealed class AdShopService : Singleton<AdShopService>
 
     private int RemainCount => Math.Max(0, _maxCoinRewardCount - Row.CoinRewardCount);
 
+    private static long LastResetTime => KVTimeUtil.NotAfterNow(Row.LastResetTime, time =>
+    {
+        Row.LastResetTime = time;
+        Table.SaveAll();
+    });
+
     public void Init() => _maxCoinRewardCount = ParameterService.I.GetInt("shop_max_coin_reward_count");
 
     /// <summary>Starts a new day's count when one has begun, and returns the grants left today.</summary>
     public int UpdateCoinRewardCount()
     {
-        if (Row.LastResetTime == 0 || KVTimeUtil.IsOverDateLine(Row.LastResetTime))
+        if (Row.LastResetTime == 0 || KVTimeUtil.IsOverDateLine(LastResetTime))
         {
             Row.CoinRewardCount = 0;
             Row.LastResetTime = KVTimeUtil.GetNow();
@@ -53,5 +59,5 @@ public sealed class AdShopService : Singleton<AdShopService>
 
     /// <summary>Seconds until the count starts again; negative when that is overdue.</summary>
     public long GetCoinRewardResetRemainTime() =>
-        Row.LastResetTime == 0 ? 0 : KVTimeUtil.GetRemainOverDateLineTime(Row.LastResetTime);
+        Row.LastResetTime == 0 ? 0 : KVTimeUtil.GetRemainOverDateLineTime(LastResetTime);
 }

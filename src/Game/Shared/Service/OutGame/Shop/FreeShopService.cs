@@ -14,6 +14,14 @@ public sealed class FreeShopService : Singleton<FreeShopService>
 
     private static PlayerFreeShopDAO Table => DBModel.I.Player.PlayerFreeShop;
 
+    private static PlayerFreeShopDTO Row => Table.Value;
+
+    private static long ReceivedAt => KVTimeUtil.NotAfterNow(Row.DailyCoinReciveTime, time =>
+    {
+        Row.DailyCoinReciveTime = time;
+        Table.SaveAll();
+    });
+
     public void Init()
     {
         var seconds = ParameterService.I.GetParam("shop_free_coin_reward_interval");
@@ -30,14 +38,17 @@ public sealed class FreeShopService : Singleton<FreeShopService>
 
         DBModel.I.Transaction(() =>
         {
-            Table.Value.DailyCoinReciveTime = KVTimeUtil.GetNow();
+            Row.DailyCoinReciveTime = KVTimeUtil.GetNow();
             Table.SaveAll();
             ItemService.I.Recive(dto.ItemType, dto.ItemId, dto.ItemCount);
         });
         onSuccess?.Invoke();
     }
 
-    /// <summary>Seconds until the coins can be taken again; 0 is now, and without an interval it is never.</summary>
+    /// <summary>
+    /// Seconds until the coins can be taken again; 0 is now, and without an interval it is never. Only a stamp of 0
+    /// means never taken: one before 1970 is a time like any other.
+    /// </summary>
     public long GetDailyCoinRewardResetRamainTime()
     {
         if (_interval <= 0)
@@ -45,7 +56,6 @@ public sealed class FreeShopService : Singleton<FreeShopService>
             return long.MaxValue;
         }
 
-        var receivedAt = Table.Value.DailyCoinReciveTime;
-        return receivedAt <= 0 ? 0 : Math.Max(0, receivedAt + _interval - KVTimeUtil.GetNow());
+        return Row.DailyCoinReciveTime == 0 ? 0 : Math.Max(0, ReceivedAt + _interval - KVTimeUtil.GetNow());
     }
 }

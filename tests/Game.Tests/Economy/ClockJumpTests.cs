@@ -1,0 +1,174 @@
+using System.Globalization;
+using Shared.Database.Game;
+using Shared.OutGame.Item;
+using Shared.OutGame.Shop;
+using Shared.OutGame.Shop.Popup;
+using Shared.OutGame.Shop.Scroll;
+using Shared.Service.InGame;
+using Shared.Service.OutGame;
+using Shared.Service.OutGame.Shop;
+using Shared.UI;
+using Velmora.Engine.UI;
+
+namespace Velmora.Game.Tests.Economy;
+
+/// <summary>A player's clock that was wrong, while everything timed was taken, and was then put right.</summary>
+public sealed class ClockJumpTests
+{
+    private const int AdCoins = 5;
+    private const int AdRevives = 3;
+    private const int Stage = 15;
+
+    /// <summary>The header's countdown of an hour of infinite lives.</summary>
+    private const string AnHour = "01:00:00|59:\\d\\d";
+
+    /// <summary>The right time: noon on a Tuesday.</summary>
+    private static readonly DateTime RightTime = new(2026, 3, 10, 12, 0, 0);
+
+    [Theory]
+    [InlineData("2026-03-10 13:00", false, "1[45]:\\d\\d 0", "23h59m")]
+    [InlineData("2026-03-10 11:00", false, "MAX 5", "22h59m")]
+    [InlineData("2026-03-11 12:00", false, "1[45]:\\d\\d 0", "23h59m")]
+    [InlineData("2026-03-09 12:00", true, "MAX 5", null)]
+    [InlineData("2036-03-10 12:00", false, "1[45]:\\d\\d 0", "23h59m")]
+    [InlineData("2016-03-10 12:00", true, "MAX 5", null)]
+    [InlineData("1969-07-20 20:17", true, "MAX 5", null)]
+    [InlineData("9999-12-31 12:00", false, "1[45]:\\d\\d 0", "23h59m")]
+    public void What_was_taken_on_a_wrong_clock_comes_back_on_its_schedule_once_the_clock_is_right(
+        string wrongTime, bool isNewDay, string lives, string? freeCoinWait)
+    {
+        using var game = Start(Parse(wrongTime));
+        TakeEverything(game);
+
+        game.Clock.Now = RightTime;
+        game.Restart();
+
+        // Gifts of the day come back at midnight, refills one interval on, so a clock that was behind gives both back.
+        var wasBehind = Parse(wrongTime) < RightTime;
+        Assert.Equal(
+            (isNewDay, isNewDay, isNewDay ? AdCoins : 0, wasBehind ? AdRevives : 0),
+            (LoginBonusService.I.CanRecive(), IsOfferDue(), AdShopService.I.UpdateCoinRewardCount(), RevivesByAd));
+        Assert.Matches($"^{lives}$", Lives());
+        Assert.InRange(AdShopService.I.GetCoinRewardResetRemainTime(), 0, TimeSpan.SecondsPerDay);
+        Assert.InRange(HeartService.I.GetWatchMovieRemainTime(), 0, TimeSpan.SecondsPerDay);
+        Assert.InRange(InGameReviveService.I.GetRemainTimeAtFullByAd(), 0, 1800);
+        OpenShop(game);
+        Assert.Equal(freeCoinWait is null, FreeCoinButton(game).Interactable);
+        Assert.True(freeCoinWait is null || game.Texts.Any(text => text.StartsWith(freeCoinWait, StringComparison.Ordinal)));
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Run(1.1f);
+        Assert.Equal(
+            (true, true, AdCoins, AdRevives, "MAX 5"),
+            (LoginBonusService.I.CanRecive(), IsOfferDue(), AdShopService.I.UpdateCoinRewardCount(), RevivesByAd, Lives()));
+        game.Tap(FreeCoinButton(game));
+        Assert.False(FreeCoinButton(game).Interactable);
+    }
+
+    [Theory]
+    [InlineData("9999-12-31 12:00", AnHour)]
+    [InlineData("2036-03-10 12:00", AnHour)]
+    [InlineData("2026-03-11 12:00", AnHour)]
+    // An hour lies within the time that lives take to refill, and there they follow the clock back.
+    [InlineData("2026-03-10 13:00", "02:00:00|01:59:\\d\\d")]
+    [InlineData("2026-03-09 12:00", "MAX 5")]
+    public void Infinite_lives_granted_on_a_wrong_clock_last_as_granted_once_it_is_right(string wrongTime, string lives)
+    {
+        using var game = Start(Parse(wrongTime));
+        HeartService.I.AddInfiniteHeart(3600);
+        game.Run(1.1f);
+        Assert.Matches($"^({AnHour})$", Lives());
+
+        game.Clock.Now = RightTime;
+        game.Restart();
+        Assert.Matches($"^({lives})$", Lives());
+
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.Run(1.1f);
+        Assert.True(HeartService.I.RemoveHeart(1));
+        Assert.Equal("15:00 4", Lives());
+    }
+
+    [Fact]
+    public void Before_1970_the_free_coin_still_waits_its_interval()
+    {
+        using var game = Start(new DateTime(1969, 7, 20, 20, 17, 0));
+        var shop = new ShopModel(BuyRouteType.Home);
+        var gift = GiftOf(shop, ShopCostType.Daily);
+
+        shop.BuyWithFree(gift);
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+        shop.BuyWithFree(gift);
+
+        Assert.Equal(gift.Rewards.Single().Count, WalletService.I.Coin.CurrentValue);
+        Assert.InRange(FreeShopService.I.GetDailyCoinRewardResetRamainTime(), 86400 - 61, 86400 - 59);
+    }
+
+    private static int RevivesByAd => InGameReviveService.I.GetRemainCountByAd();
+
+    private static TestGame Start(DateTime now) => TestGame.Start(
+        stage: Stage,
+        scene: TestGame.EmptyScene,
+        parameters: [("shop_max_coin_reward_count", AdCoins), ("ingame_revive_by_ad_max_count", AdRevives)],
+        arrange: game =>
+        {
+            game.Clock.Now = now;
+            game.SetRows(new AppealDTO
+            {
+                AppealId = 1,
+                AppealType = "Shop",
+                StartStageLevel = 1,
+                EndStageLevel = 99,
+                LimitCountAtDay = 1,
+            });
+        });
+
+    /// <summary>The day's login bonus and shop offer, both shop gifts, a life for an ad, an ad revive, and a spin.</summary>
+    private static void TakeEverything(TestGame game)
+    {
+        var bonus = LoginBonusService.I;
+        Assert.True(bonus.CanRecive());
+        bonus.ReciveReward(bonus.CurrentGroupId);
+        Assert.True(IsOfferDue());
+
+        var shop = new ShopModel(BuyRouteType.Home);
+        shop.BuyWithFree(GiftOf(shop, ShopCostType.Daily));
+        for (var i = 0; i < AdCoins; i++)
+        {
+            shop.BuyWithAd(GiftOf(shop, ShopCostType.Ad));
+        }
+
+        HeartService.I.RemoveHeart(2);
+        HeartService.I.AddHeartByAd(1);
+        InGameReviveService.I.AddCountByAd();
+        RouletteService.I.AddChargeCount(RouletteService.I.GetCurrentMaxChargeCount());
+        Assert.NotEmpty(RouletteService.I.Execute(isSuper: false));
+        Assert.Equal((0, AdRevives - 1), (shop.RemainAdCount.CurrentValue, RevivesByAd));
+        game.Run(1.1f);
+    }
+
+    private static bool IsOfferDue() => AppealService.I.HasAppeal(Stage, isClearPrevStage: false).Appeal is not null;
+
+    private static ShopData GiftOf(ShopModel shop, ShopCostType cost) =>
+        shop.Datas.First(data => data.Type == ItemType.Coin && data.CostType == cost);
+
+    private static void OpenShop(TestGame game)
+    {
+        GlobalUI.I.Popup.Open<ShopPopup>(popup =>
+            popup.Init(new ShopModel(BuyRouteType.Home), ShopOpenRouteType.ShopPanel, BuyRouteType.Home));
+        game.Run(1);
+    }
+
+    private static Button FreeCoinButton(TestGame game) => game.Runtime.Scenes.FindAll<ShopCoinCellView>()
+        .Single(cell => cell.Owner.GetInChildren<Label>().Any(label => label.Text == "DAILY FREE COIN"))
+        .Owner.GetInChildren<Button>().Single();
+
+    private static string Lives() => string.Join(
+        ' ',
+        GlobalUI.I.Header.Heart.Owner.GetInChildren<Label>()
+            .Where(label => label.Owner.IsActive)
+            .Select(label => label.Text));
+
+    private static DateTime Parse(string time) =>
+        DateTime.ParseExact(time, "yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+}
