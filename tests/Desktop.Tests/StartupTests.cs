@@ -1,4 +1,5 @@
 using Velmora.Desktop.Tests.Driving;
+using Velmora.Engine.Storage;
 
 namespace Velmora.Desktop.Tests;
 
@@ -42,6 +43,16 @@ public sealed class StartupTests : IDisposable
         File.WriteAllText(SettingsPath, settings);
         using var game = new GameProcess(["--data-dir", _folder], NoDisplay);
         AssertRefused(game, complaint);
+        Assert.Equal(settings, File.ReadAllText(SettingsPath));
+    }
+
+    [Fact]
+    public void Settings_far_too_large_are_refused_and_kept()
+    {
+        var settings = $"{{{new string(' ', SmallFile.MaxBytes)}}}";
+        File.WriteAllText(SettingsPath, settings);
+        using var game = new GameProcess(["--data-dir", _folder], NoDisplay);
+        AssertRefused(game, "far too large");
         Assert.Equal(settings, File.ReadAllText(SettingsPath));
     }
 

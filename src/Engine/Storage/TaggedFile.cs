@@ -5,8 +5,8 @@ using System.Text.Json.Nodes;
 namespace Velmora.Engine.Storage;
 
 /// <summary>
-/// Numbers, texts and truth values by tag, kept as a flat JSON object. Every change is written at once; a missing or
-/// damaged file reads as empty.
+/// Numbers, texts and truth values by tag, kept as a flat JSON object. Every change is written at once; a missing,
+/// damaged or far too large file reads as empty.
 /// </summary>
 public sealed class TaggedFile(string path)
 {
@@ -38,13 +38,20 @@ public sealed class TaggedFile(string path)
 
     private JsonObject Read()
     {
+        if (!File.Exists(path))
+        {
+            return [];
+        }
+
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path), null, strict) as JsonObject ?? [] : [];
+            return JsonNode.Parse(SmallFile.ReadAllText(path), null, strict) as JsonObject
+                ?? throw new JsonException("It holds no JSON object.");
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
         {
+            Log.Error($"Could not read {Path.GetFileName(path)}, which reads as empty: {error.Message}");
             return [];
         }
     }
