@@ -57,6 +57,30 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_start_up_profile_far_too_large_is_made_afresh_unread()
+    {
+        var profile = Path.Combine(_folder, "startup.profile");
+        using (var first = new GameProcess(["--data-dir", _folder], NoDisplay))
+        {
+            first.WaitForExit();
+        }
+
+        Assert.True(File.Exists(profile));
+
+        // Sparse: it takes no room on the disk, but a sound header would have it read whole.
+        using (var file = File.OpenWrite(profile))
+        {
+            file.SetLength(3L << 30);
+        }
+
+        using var game = new GameProcess(["--data-dir", _folder], NoDisplay);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(game.Errors, line => line.Contains("startup.profile was far too large"));
+        Assert.False(new FileInfo(profile) is { Length: > SmallFile.MaxBytes });
+    }
+
+    [Fact]
     public void Sound_settings_pass_and_a_missing_display_is_told()
     {
         File.WriteAllText(SettingsPath, """{ "standIns": { "store": { "payment": "Declined" } }, /* a note */ }""");
