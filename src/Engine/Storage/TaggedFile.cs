@@ -24,9 +24,16 @@ public sealed class TaggedFile(string path)
 
     public T Get<T>(string tag, T fallback) => TryGet<T>(tag, out var value) ? value : fallback;
 
+    /// <summary>Stores the value; a value that is stored already is not written again.</summary>
     public void Set<T>(string tag, T value)
     {
-        Values[tag] = JsonSerializer.SerializeToNode(value);
+        var node = JsonSerializer.SerializeToNode(value);
+        if (Values.TryGetPropertyValue(tag, out var stored) && JsonNode.DeepEquals(stored, node))
+        {
+            return;
+        }
+
+        Values[tag] = node;
         Write();
     }
 

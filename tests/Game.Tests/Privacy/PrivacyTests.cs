@@ -106,6 +106,7 @@ public sealed class PrivacyTests
     [InlineData("empty")]
     [InlineData("garbage")]
     [InlineData("deleted")]
+    [InlineData("unwritable")]
     public void An_opt_out_holds_when_the_services_lose_their_own_files(string damage)
     {
         using var game = TestGame.Start(stage: 3);
@@ -123,8 +124,11 @@ public sealed class PrivacyTests
             case "garbage":
                 File.WriteAllBytes(prefs, [0xFF, 0xFE, 0x00]);
                 break;
-            default:
+            case "deleted":
                 File.Delete(prefs);
+                break;
+            default:
+                Directory.CreateDirectory($"{prefs}.tmp");
                 break;
         }
 
@@ -133,6 +137,7 @@ public sealed class PrivacyTests
 
         Assert.Equal(recorded, game.Events());
         Assert.True(game.Ads is { DoNotSell: true, HasUserConsent: false });
+        Assert.DoesNotContain(game.LoggedErrors, error => error.StartsWith("Could not write"));
     }
 
     [Fact]
