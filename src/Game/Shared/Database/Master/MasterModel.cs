@@ -17,7 +17,9 @@ public abstract class MasterModel(MasterType masterType) : BaseModel<IMasterTabl
     public abstract IReadOnlyList<IMasterTable> RequiredTables { get; }
 
     /// <summary>Fills every cache from an object of tables; nothing is written.</summary>
-    /// <exception cref="InvalidDataException">The tables cannot be used; no cache has changed.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The tables cannot be used. A set that lacks rows of a required table is refused before any cache changes.
+    /// </exception>
     public void CacheFromJson(JsonElement json)
     {
         if (RequiredTables.FirstOrDefault(table => !table.HasRowsIn(json)) is { } missing)
