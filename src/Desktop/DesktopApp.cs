@@ -3,6 +3,7 @@ using System.Runtime;
 using Velmora.Desktop.Devices;
 using Velmora.Desktop.Startup;
 using Velmora.Desktop.Windowing;
+using Velmora.Engine.Storage;
 using Velmora.Game;
 using Velmora.Platform.Device;
 
@@ -15,6 +16,7 @@ public static class DesktopApp
 
     private const int Success = 0;
     private const int Failure = 1;
+    private const string ProfileName = "startup.profile";
 
     /// <summary>Plays the game; <c>--scene</c> may also name a scene of the further assemblies.</summary>
     public static int Run(string[] args, params Assembly[] assemblies) => Run(args, RefusalBox.Show, assemblies);
@@ -79,7 +81,23 @@ public static class DesktopApp
     /// <summary>Has another core compile what the last start needed, while this one opens the window.</summary>
     private static void CompileAhead(string dataFolder)
     {
+        // A profile that has grown far past its size is no profile of this game: it is made afresh.
+        var profile = new FileInfo(Path.Combine(dataFolder, ProfileName));
+        if (profile is { Exists: true, Length: > SmallFile.MaxBytes })
+        {
+            try
+            {
+                profile.Delete();
+                Console.Error.WriteLine($"{ProfileName} was far too large, and is made afresh.");
+            }
+            catch (Exception error) when (AtomicFile.IsFileError(error))
+            {
+                Console.Error.WriteLine($"{ProfileName} is far too large, and cannot be made afresh: {error.Message}");
+                return;
+            }
+        }
+
         ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile("startup.profile");
+        ProfileOptimization.StartProfile(ProfileName);
     }
 }

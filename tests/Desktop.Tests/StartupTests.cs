@@ -1,4 +1,5 @@
 using Velmora.Desktop.Tests.Driving;
+using Velmora.Engine.Storage;
 
 namespace Velmora.Desktop.Tests;
 
@@ -46,6 +47,40 @@ public sealed class StartupTests : IDisposable
         using var game = new GameProcess(["--data-dir", _folder], NoDisplay);
         AssertRefused(game, complaint);
         Assert.Equal(settings, File.ReadAllText(SettingsPath));
+    }
+
+    [Fact]
+    public void Settings_far_too_large_are_refused_and_kept()
+    {
+        var settings = $"{{{new string(' ', SmallFile.MaxBytes)}}}";
+        File.WriteAllText(SettingsPath, settings);
+        using var game = new GameProcess(["--data-dir", _folder], NoDisplay);
+        AssertRefused(game, "far too large");
+        Assert.Equal(settings, File.ReadAllText(SettingsPath));
+    }
+
+    [Fact]
+    public void A_start_up_profile_far_too_large_is_made_afresh_unread()
+    {
+        var profile = Path.Combine(_folder, "startup.profile");
+        using (var first = new GameProcess(["--data-dir", _folder], NoDisplay))
+        {
+            first.WaitForExit();
+        }
+
+        Assert.True(File.Exists(profile));
+
+        // Sparse: it takes no room on the disk, but a sound header would have it read whole.
+        using (var file = File.OpenWrite(profile))
+        {
+            file.SetLength(3L << 30);
+        }
+
+        using var game = new GameProcess(["--data-dir", _folder], NoDisplay);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(game.Errors, line => line.Contains("startup.profile was far too large"));
+        Assert.False(new FileInfo(profile) is { Length: > SmallFile.MaxBytes });
     }
 
     [Fact]

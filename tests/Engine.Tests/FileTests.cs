@@ -26,6 +26,19 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
+    public void A_preferences_file_far_too_large_reads_as_empty_and_can_be_written_again()
+    {
+        var prefs = _run.Runtime.DataPath("prefs.json");
+        File.WriteAllText(prefs, $$"""{"level": 3 {{new string(' ', SmallFile.MaxBytes)}}}""");
+        _run.Restart();
+        Assert.Equal(-1, _run.Runtime.Prefs.Get("level", -1));
+
+        _run.Runtime.Prefs.Set("level", 7);
+        _run.Restart();
+        Assert.Equal(7, _run.Runtime.Prefs.Get("level", -1));
+    }
+
+    [Fact]
     public void A_resource_is_found_only_inside_the_package_and_as_its_own_kind()
     {
         var outside = Path.Combine(_run.DataFolder, "secret");
@@ -51,5 +64,22 @@ public sealed class FileTests : IDisposable
         var lines = File.ReadAllLines(path);
         Assert.InRange(lines.Length, 5, 13);
         Assert.Equal(Enumerable.Range(200 - lines.Length, lines.Length).Select(i => $"line {i}"), lines);
+    }
+
+    [Fact]
+    public void A_bounded_file_of_any_size_is_cut_down_to_its_newest_lines()
+    {
+        var path = _run.Runtime.DataPath("lines.txt");
+        using (var huge = File.Create(path))
+        {
+            // Sparse: it takes no room on the disk.
+            huge.SetLength(3L << 30);
+            huge.Seek(-8, SeekOrigin.End);
+            huge.Write("\nline 1\n"u8);
+        }
+
+        Assert.True(new BoundedFile(path, maxBytes: 100).TryAppendLine("line 2"));
+
+        Assert.Equal(["line 1", "line 2"], File.ReadAllLines(path));
     }
 }

@@ -26,7 +26,7 @@ internal static class SettingsFile
         try
         {
             return File.Exists(path)
-                ? JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format) ?? throw new JsonException()
+                ? JsonSerializer.Deserialize<Settings>(SmallFile.ReadAllText(path), Format) ?? throw new JsonException()
                 : new Settings();
         }
         catch (JsonException error)
@@ -34,6 +34,10 @@ internal static class SettingsFile
             var setting = error.Path is ['$', '.', .. var name] ? $", near \"{name}\"" : "";
             throw new StartupException(
                 $"The settings file {path} is malformed on line {(error.LineNumber ?? 0) + 1}{setting}.", error);
+        }
+        catch (FileTooLargeException error)
+        {
+            throw new StartupException($"The settings file {path} is far too large to hold settings.", error);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

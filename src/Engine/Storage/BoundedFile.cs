@@ -12,7 +12,7 @@ public sealed class BoundedFile(string path, int maxBytes = 1 << 20)
         {
             if (new FileInfo(path) is { Exists: true } file && file.Length > maxBytes)
             {
-                var newer = File.ReadAllBytes(path).AsSpan()[^(maxBytes / 2)..];
+                var newer = ReadEnd(maxBytes / 2).AsSpan();
                 AtomicFile.Write(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
             }
 
@@ -23,6 +23,16 @@ public sealed class BoundedFile(string path, int maxBytes = 1 << 20)
         {
             return false;
         }
+    }
+
+    /// <summary>The last bytes alone: the file may have grown to any size.</summary>
+    private byte[] ReadEnd(int count)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        var end = new byte[count];
+        stream.Seek(-count, SeekOrigin.End);
+        stream.ReadExactly(end);
+        return end;
     }
 
     /// <summary>A disk that fills up in the middle of the line would keep its start, and glue the next line to it.</summary>

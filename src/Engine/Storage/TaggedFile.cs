@@ -5,8 +5,8 @@ using System.Text.Json.Nodes;
 namespace Velmora.Engine.Storage;
 
 /// <summary>
-/// Numbers, texts and truth values by tag, kept as a flat JSON object. Every change is written at once; a missing or
-/// damaged file reads as empty.
+/// Numbers, texts and truth values by tag, kept as a flat JSON object. Every change is written at once; a missing,
+/// damaged or far too large file reads as empty.
 /// </summary>
 public sealed class TaggedFile(string path)
 {
@@ -24,9 +24,16 @@ public sealed class TaggedFile(string path)
 
     public T Get<T>(string tag, T fallback) => TryGet<T>(tag, out var value) ? value : fallback;
 
+    /// <summary>Stores the value; a value that is stored already is not written again.</summary>
     public void Set<T>(string tag, T value)
     {
-        Values[tag] = JsonSerializer.SerializeToNode(value);
+        var node = JsonSerializer.SerializeToNode(value);
+        if (Values.TryGetPropertyValue(tag, out var stored) && JsonNode.DeepEquals(stored, node))
+        {
+            return;
+        }
+
+        Values[tag] = node;
         Write();
     }
 
@@ -38,13 +45,20 @@ public sealed class TaggedFile(string path)
 
     private JsonObject Read()
     {
+        if (!File.Exists(path))
+        {
+            return [];
+        }
+
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path), null, strict) as JsonObject ?? [] : [];
+            return JsonNode.Parse(SmallFile.ReadAllText(path), null, strict) as JsonObject
+                ?? throw new JsonException("It holds no JSON object.");
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
         {
+            Log.Error($"Could not read {Path.GetFileName(path)}, which reads as empty: {error.Message}");
             return [];
         }
     }

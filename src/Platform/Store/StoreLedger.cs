@@ -1,12 +1,20 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Velmora.Engine.Storage;
 
 namespace Velmora.Platform.Store;
 
-/// <summary>The test store's books, which outlive the run: at most one open or owned purchase of a product.</summary>
+/// <summary>
+/// The test store's books, which outlive the run: at most one open or owned purchase of a product. As a store's books
+/// would, they lose nothing to damage: an entry that cannot be read is kept in the file as it is, and a file that
+/// cannot be read at all is kept aside under another name, never written over.
+/// </summary>
 public sealed class StoreLedger(string path)
 {
     public const string FileName = "store.json";
+
+    /// <summary>Put before the name of a file that was kept aside, with the time at which it was.</summary>
+    public const string KeptAsidePrefix = "store.unreadable.";
 
     private static readonly JsonSerializerOptions Format = new(JsonSerializerOptions.Strict)
     {
@@ -15,6 +23,8 @@ public sealed class StoreLedger(string path)
     };
 
     private LedgerEntry[]? _entries;
+    private JsonNode[] _unreadable = [];
+    private bool _mayWrite = true;
 
     public IReadOnlyList<LedgerEntry> Entries => _entries ??= Read();
 
@@ -30,9 +40,17 @@ public sealed class StoreLedger(string path)
 
     private bool TryWrite(LedgerEntry[] entries)
     {
+        if (!_mayWrite)
+        {
+            Log.Error($"{FileName} cannot be read, and is not written over.");
+            return false;
+        }
+
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(entries, Format));
+            var content = new JsonArray([.. entries.Select(entry => JsonSerializer.SerializeToNode(entry, Format)),
+                .. _unreadable.Select(entry => entry.DeepClone())]);
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(content, Format));
             _entries = entries;
             return true;
         }
@@ -45,17 +63,61 @@ public sealed class StoreLedger(string path)
 
     private LedgerEntry[] Read()
     {
+        if (!File.Exists(path))
+        {
+            return [];
+        }
+
+        JsonArray stored;
         try
         {
-            var stored = File.Exists(path)
-                ? JsonSerializer.Deserialize<LedgerEntry?[]>(File.ReadAllBytes(path), Format)
-                : null;
-            return [.. stored?.OfType<LedgerEntry>() ?? []];
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            stored = JsonNode.Parse(SmallFile.ReadAllBytes(path), null, strict) as JsonArray
+                ?? throw new JsonException("It holds no list of purchases.");
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
         {
             Log.Error($"Could not read {FileName}: {error.Message}");
+            KeepAside();
             return [];
+        }
+
+        List<LedgerEntry> entries = [];
+        List<JsonNode> unreadable = [];
+        foreach (var (index, item) in stored.Index())
+        {
+            try
+            {
+                if (item?.Deserialize<LedgerEntry>(Format) is { } entry)
+                {
+                    entries.Add(entry);
+                }
+            }
+            catch (JsonException error)
+            {
+                Log.Error($"Could not read purchase {index + 1} of {FileName}, which is kept as it is: {error.Message}");
+                unreadable.Add(item!);
+            }
+        }
+
+        _unreadable = [.. unreadable];
+        return [.. entries];
+    }
+
+    /// <summary>Moves the file out of the way, or else keeps the books from writing over it.</summary>
+    private void KeepAside()
+    {
+        var aside = Path.Combine(
+            Path.GetDirectoryName(path) ?? "", $"{KeptAsidePrefix}{Time.WallClock.ToUnixTimeMilliseconds()}.json");
+        try
+        {
+            File.Move(path, aside);
+            Log.Error($"{FileName} is kept as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Error($"{FileName} cannot be kept aside: {error.Message}");
+            _mayWrite = false;
         }
     }
 }

@@ -17,6 +17,12 @@ public sealed class DownloadTests : IDisposable
     private const string Root = "/velmora3dboard/master/";
     private const string VersionFile = Root + "prd/version.json.encrypted.zip";
 
+    // Beside the words, the least that a game master must hold: a stage, its place in the order and a parameter.
+    private const string Required = """
+        "stage_normal": [["id"], [], [1]], "stage_normal_order": [["id"], [], [1]],
+        "parameter": [["keyword", "number"], [], ["heart_max", 5]]
+        """;
+
     private static readonly Dictionary<string, Func<byte[]?>> BadFiles = new()
     {
         ["not found"] = () => null,
@@ -28,10 +34,12 @@ public sealed class DownloadTests : IDisposable
         ["no root object"] = () => MasterArchive.Pack("[]", Scramble),
         ["no tables"] = () => MasterArchive.Pack("{}", Scramble),
         ["tables that are no object"] = () => MasterArchive.Pack("""{"gameMaster": 1}""", Scramble),
-        ["a bad value in the last table"] = () => Pack("""
-            "word": [["keyword", "text"], [], ["title", "new"]],
-            "ingame_progress_rollback": [["stage_value"], [], ["many"]]
-            """),
+        ["a bad value in the last table"] =
+            () => Pack($""" {Tables("new")}, "ingame_progress_rollback": [["stage_value"], [], ["many"]] """),
+        ["no table at all"] = () => Pack(""),
+        ["no stages"] = () => Pack(Tables("new").Replace("\"stage_normal\"", "\"stages\"")),
+        ["only the header rows of the parameters"] = () => Pack(Tables("new").Replace(", [\"heart_max\", 5]", "")),
+        ["words that are no table"] = () => Pack($$""" {{Required}}, "word": {"title": "new"} """),
     };
 
     private readonly LoopbackServer _server;
@@ -65,10 +73,10 @@ public sealed class DownloadTests : IDisposable
         Assert.Null(Start(run));
         Assert.Equal(("second", 6), (Title, PlayerService.I.GameVersion));
 
-        _gameMaster = Pack("");
+        _gameMaster = Words("third");
         run.Host = run.Host with { Device = new LocalDevice { AppVersion = "1.5.0" } };
         Assert.Null(Start(run));
-        Assert.Equal(0L, run.QuerySql("SELECT count(*) FROM word"));
+        Assert.Equal("third", Title);
         Assert.True(Info is { OldAppVersion: "1.5.0", FirstAppVersion: "1.4.0" });
     }
 
@@ -99,6 +107,7 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(GlobalErrorType.DownloadVersionMaster, Start(run));
 
         Assert.Single(_server.Requests);
+        Assert.Equal(2, run.LoggedErrors.Count(error => error.Contains("download of the")));
         Assert.Equal(
             "old 矢🏹|5|6",
             run.QuerySql("""
@@ -201,7 +210,9 @@ public sealed class DownloadTests : IDisposable
 
     private static byte[] Pack(string tables) => MasterArchive.Pack(Json(tables), Scramble);
 
-    private static byte[] Words(string title) => Pack($""" "word": [["keyword", "text"], [], ["title", "{title}"]] """);
+    private static byte[] Words(string title) => Pack(Tables(title));
+
+    private static string Tables(string title) => $""" {Required}, "word": [["keyword", "text"], [], ["title", "{title}"]] """;
 
     private static byte[] Release(string app, int master) =>
         Pack($""" "released_master": [["app_version", "android_master_version"], [], ["{app}", {master}]] """);

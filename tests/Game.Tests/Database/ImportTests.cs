@@ -43,10 +43,13 @@ public sealed class ImportTests
     public void A_malformed_table_ends_the_import(string tables) =>
         Assert.Throws<InvalidDataException>(() => Import(tables));
 
+    /// <summary>Imports the tables, beside a row of each table that the game needs and that they do not hold.</summary>
     private static GameMasterModel Import(string tables)
     {
         var game = new GameMasterModel();
-        game.CacheFromJson(JsonElement.Parse($"{{{tables}}}"));
+        var needed = game.RequiredTables.Select(table => $"\"{table.TableName}\"").Where(name => !tables.Contains(name));
+        var rows = string.Concat(needed.Select(name => $"{name}: [[\"id\"], [], [1]], "));
+        game.CacheFromJson(JsonElement.Parse($"{{{rows}{tables}}}"));
         return game;
     }
 }

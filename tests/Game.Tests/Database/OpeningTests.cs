@@ -25,6 +25,7 @@ public sealed class OpeningTests
                 ("another key", "another key"),
                 ("no key file", "key file is missing"),
                 ("no key in the key file", "key file is missing"),
+                ("a key file far too large", "key file is missing"),
                 ("a flipped bit in the last page", "damaged"),
                 ("cut in half", "damaged"),
                 ("cut within the first page", "damaged"),
@@ -59,6 +60,13 @@ public sealed class OpeningTests
             case "no key in the key file":
                 UseKeyFile(run).Set("ServerTimeKey", OtherKey);
                 break;
+            case "a key file far too large":
+                var key = EasySaveUtility.GetDBKey();
+                UseKeyFile(run);
+                File.WriteAllText(
+                    Path.Combine(run.DataFolder, "other.bytes"),
+                    $$"""{"DBKey": "{{key}}"{{new string(' ', SmallFile.MaxBytes)}}}""");
+                break;
             case "a flipped bit in the last page":
                 file[^(PageSize / 2)] ^= 1;
                 break;
@@ -68,7 +76,7 @@ public sealed class OpeningTests
         }
 
         File.WriteAllBytes(DatabasePath, file);
-        var names = Directory.GetFiles(run.DataFolder).Order();
+        var names = FileNames(run);
         run.Host = run.Host with { ReadsSaveAhead = readsAhead };
         run.Restart();
 
@@ -78,7 +86,44 @@ public sealed class OpeningTests
         Assert.DoesNotContain(OtherKey, error.ToString());
         Assert.False(DBModel.I.IsInitialize);
         Assert.Equal(file, File.ReadAllBytes(DatabasePath));
-        Assert.Equal(names, Directory.GetFiles(run.DataFolder).Order());
+        Assert.Equal(names, FileNames(run));
+    }
+
+    [Theory]
+    [InlineData("cut short", false)]
+    [InlineData("garbage", true)]
+    [InlineData("empty", false)]
+    [InlineData("far too large", false)]
+    [InlineData("far too large", true)]
+    public void A_damaged_copy_of_the_key_file_is_replaced_by_the_shipped_one(string damage, bool readsAhead)
+    {
+        using var run = new TestRuntime();
+        run.OpenDatabase();
+        var (userId, copy) = (PlayerService.I.UserId, EasySaveUtility.DataPath);
+        var shipped = File.ReadAllBytes(copy);
+        using (var file = File.Open(copy, FileMode.Truncate))
+        {
+            switch (damage)
+            {
+                case "cut short":
+                    file.Write(shipped.AsSpan()[..^5]);
+                    break;
+                case "garbage":
+                    file.Write([0xFF, 0x00, 0x7B]);
+                    break;
+                case "far too large":
+                    // Sparse: it takes no room on the disk.
+                    file.SetLength(3L << 30);
+                    break;
+            }
+        }
+
+        run.Host = run.Host with { ReadsSaveAhead = readsAhead };
+        run.Restart();
+        DBModel.I.Init();
+
+        Assert.Equal(userId, PlayerService.I.UserId);
+        Assert.Equal(shipped, File.ReadAllBytes(copy));
     }
 
     [Fact]
@@ -146,6 +191,10 @@ public sealed class OpeningTests
         Assert.Equal(userId, PlayerService.I.UserId);
         Assert.Equal(userId, run.QuerySql("SELECT user_id FROM player_info"));
     }
+
+    /// <summary>The files of the data folder, but for the log.</summary>
+    private static string[] FileNames(TestRuntime run) =>
+        [.. Directory.GetFiles(run.DataFolder).Select(name => Path.GetFileName(name)).Except(["log.txt"]).Order()];
 
     private static TaggedFile UseKeyFile(TestRuntime run)
     {

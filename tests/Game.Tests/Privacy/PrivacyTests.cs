@@ -101,6 +101,45 @@ public sealed class PrivacyTests
         Assert.False(run.Ads.DoNotSell);
     }
 
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("empty")]
+    [InlineData("garbage")]
+    [InlineData("deleted")]
+    [InlineData("unwritable")]
+    public void An_opt_out_holds_when_the_services_lose_their_own_files(string damage)
+    {
+        using var game = TestGame.Start(stage: 3);
+        PrivacySettingService.I.SetIsDoNotSellOrShare(true);
+        var recorded = game.Events();
+        var prefs = game.Runtime.DataPath("prefs.json");
+        switch (damage)
+        {
+            case "cut short":
+                File.WriteAllText(prefs, File.ReadAllText(prefs)[..^10]);
+                break;
+            case "empty":
+                File.WriteAllText(prefs, "");
+                break;
+            case "garbage":
+                File.WriteAllBytes(prefs, [0xFF, 0xFE, 0x00]);
+                break;
+            case "deleted":
+                File.Delete(prefs);
+                break;
+            default:
+                Directory.CreateDirectory($"{prefs}.tmp");
+                break;
+        }
+
+        game.Restart();
+        game.PlayTo(5);
+
+        Assert.Equal(recorded, game.Events());
+        Assert.True(game.Ads is { DoNotSell: true, HasUserConsent: false });
+        Assert.DoesNotContain(game.LoggedErrors, error => error.StartsWith("Could not write"));
+    }
+
     [Fact]
     public void The_age_asked_in_the_privacy_settings_can_be_left_and_is_stored_only_when_taken()
     {

@@ -1,5 +1,7 @@
+using System.Text.Json.Nodes;
 using Shared.Service.Analytics;
 using Shared.Service.Purchase;
+using Velmora.Engine.Storage;
 using Velmora.Platform;
 using Velmora.Platform.Store;
 using static Velmora.Game.Tests.Purchase.PurchaseRun;
@@ -358,5 +360,67 @@ public sealed class PurchaseTests
 
         Assert.Equal([Success, Success, 1103], run.Answers);
         Assert.Equal((2, "103,103"), (run.StoredGrants, run.StoredReceipts));
+    }
+
+    [Theory]
+    [InlineData("""{"transactionId": "t", "productId": "gems", "purchaseTime": "noon", "state": "Owned"}""")]
+    [InlineData("""{"transactionId": "t", "productId": "gems", "purchaseTime": 0, "state": "Refunded"}""")]
+    [InlineData("""{"transactionId": "t", "productId": "gems", "purchaseTime": 0, "state": "Owned", "note": ""}""")]
+    [InlineData("""["t", "gems"]""")]
+    public void A_purchase_that_the_store_cannot_read_hides_no_other_and_is_kept(string unreadable)
+    {
+        using var run = new PurchaseRun();
+        GiveUpAPurchase(run);
+        File.WriteAllText(LedgerPath(run), $$"""
+            [{{unreadable}}, {"transactionId": "late", "productId": "coins", "purchaseTime": 0, "state": "Unconfirmed"}]
+            """);
+
+        run.Restart();
+        run.Settle();
+        run.Buy(Gems);
+
+        Assert.Equal((2, "103,102"), (run.StoredGrants, run.StoredReceipts));
+        var kept = Assert.Single(JsonNode.Parse(File.ReadAllText(LedgerPath(run)))!.AsArray());
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(unreadable), kept));
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("garbage")]
+    [InlineData("no list")]
+    [InlineData("far too large")]
+    public void A_store_file_that_cannot_be_read_at_all_is_kept_aside_and_not_written_over(string damage)
+    {
+        using var run = new PurchaseRun();
+        GiveUpAPurchase(run);
+        var late = """[{"transactionId": "late", "productId": "coins", "purchaseTime": 0, "state": "Unconfirmed"}]""";
+        var content = damage switch
+        {
+            "empty" => "",
+            "cut short" => late[..^20],
+            "garbage" => "\u0001\u00ff\u0000",
+            "no list" => $$"""{"purchases": {{late}}}""",
+            _ => late.Replace("}", $"{new string(' ', SmallFile.MaxBytes)}}}"),
+        };
+        File.WriteAllText(LedgerPath(run), content);
+
+        run.Restart();
+        run.Buy(Gems);
+
+        Assert.Equal(1, run.StoredGrants);
+        var aside = Assert.Single(Directory.GetFiles(run.DataFolder, $"{StoreLedger.KeptAsidePrefix}*"));
+        Assert.Equal(content, File.ReadAllText(aside));
+    }
+
+    private static string LedgerPath(PurchaseRun run) => run.Runtime.DataPath(StoreLedger.FileName);
+
+    /// <summary>Leaves a receipt for a coins purchase that the store never answered.</summary>
+    private static void GiveUpAPurchase(PurchaseRun run)
+    {
+        run.Outcomes.Store.Status = ServiceStatus.Silent;
+        run.Start(Coins);
+        run.Run(Purchaser.AnswerSeconds + 1f);
+        run.Outcomes.Store.Status = ServiceStatus.Available;
     }
 }

@@ -29,6 +29,7 @@ public sealed class KVGameManager : KVSceneSingleton<KVGameManager>
         Runtime.Current.TargetFrameRate = GlobalParameter.Fps;
 
         DBModel.I.Init();
+        PrivacySettingService.I.ApplyStoredDoNotSell();
         PlayerService.I.Init();
         PlayerOptionService.I.Init();
         AnalyticsSentEventService.I.Init();

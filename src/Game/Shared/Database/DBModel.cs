@@ -170,9 +170,12 @@ public sealed class DBModel : Singleton<DBModel>
 
         try
         {
-            // An unchanged copy is left alone, so that the game still starts on a full disk.
-            var content = File.ReadAllBytes(source);
-            if (!File.Exists(copy) || !content.SequenceEqual(File.ReadAllBytes(copy)))
+            // An unchanged copy is left alone, so that the game still starts on a full disk. A copy of another size
+            // is replaced unread, however large it has grown.
+            var content = SmallFile.ReadAllBytes(source);
+            if (new FileInfo(copy) is not { Exists: true } stored
+                || stored.Length != content.Length
+                || !content.SequenceEqual(File.ReadAllBytes(copy)))
             {
                 AtomicFile.Write(copy, content);
             }

@@ -35,4 +35,7 @@ public sealed class GameMasterModel() : MasterModel(MasterType.Game)
         RouletteItem, Appeal, StageNormal, StageNormalOrder, Reward, DailyMission, Skin, Booster, PrivacySettingParam,
         Region, FirebaseAnalyticsEvent, GimmickTutorial, IngameProgressRollback,
     ];
+
+    // Without them there is no ladder of stages, every tuning number reads 0 and every text is blank.
+    public override IReadOnlyList<IMasterTable> RequiredTables => [StageNormal, StageNormalOrder, Parameter, Word];
 }

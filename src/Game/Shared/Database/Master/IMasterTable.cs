@@ -10,6 +10,9 @@ public interface IMasterTable : ITable
     /// <exception cref="InvalidDataException">The entry is no table, or a value does not convert.</exception>
     void CacheFromJson(JsonElement json);
 
+    /// <summary>Whether the table's entry in an object of tables holds a row of data.</summary>
+    bool HasRowsIn(JsonElement json);
+
     /// <summary>The cached rows, in the order of the master data.</summary>
     IReadOnlyList<MasterVO> Rows { get; }
 }

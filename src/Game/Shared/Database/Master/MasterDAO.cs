@@ -35,6 +35,11 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName, isK
         }
     }
 
+    public bool HasRowsIn(JsonElement json) =>
+        json.TryGetProperty(TableName, out var table)
+        && table.ValueKind == JsonValueKind.Array
+        && table.GetArrayLength() > HeaderRows;
+
     /// <summary>Replaces the stored table with the cache.</summary>
     public override int SaveAll() => SQLiteHelper.I.RunInTransaction(() =>
     {

@@ -10,10 +10,23 @@ public abstract class MasterModel(MasterType masterType) : BaseModel<IMasterTabl
 {
     private readonly MasterType _masterType = masterType;
 
+    /// <summary>
+    /// The tables that the game cannot do without. A set that lacks one of them, or holds no rows of it, is refused
+    /// whole, so that it never takes the place of a stored one; any other table may be empty.
+    /// </summary>
+    public abstract IReadOnlyList<IMasterTable> RequiredTables { get; }
+
     /// <summary>Fills every cache from an object of tables; nothing is written.</summary>
-    /// <exception cref="InvalidDataException">The tables cannot be used.</exception>
-    public virtual void CacheFromJson(JsonElement json)
+    /// <exception cref="InvalidDataException">
+    /// The tables cannot be used. A set that lacks rows of a required table is refused before any cache changes.
+    /// </exception>
+    public void CacheFromJson(JsonElement json)
     {
+        if (RequiredTables.FirstOrDefault(table => !table.HasRowsIn(json)) is { } missing)
+        {
+            throw new InvalidDataException($"The {_masterType} master holds no rows of {missing.TableName}.");
+        }
+
         foreach (var table in Tables)
         {
             table.CacheFromJson(json);

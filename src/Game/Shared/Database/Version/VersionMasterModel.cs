@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Shared.Database.Master;
 
 namespace Shared.Database.Version;
@@ -11,12 +10,5 @@ public sealed class VersionMasterModel() : MasterModel(MasterType.Version)
 
     public override IReadOnlyList<IMasterTable> Tables => [VersionInfo, ReleasedMaster];
 
-    public override void CacheFromJson(JsonElement json)
-    {
-        base.CacheFromJson(json);
-        if (ReleasedMaster.Values.Count == 0)
-        {
-            throw new InvalidDataException("The version master lists no released version.");
-        }
-    }
+    public override IReadOnlyList<IMasterTable> RequiredTables => [ReleasedMaster];
 }

@@ -15,6 +15,8 @@ public sealed class PrivacySettingService : Singleton<PrivacySettingService>
     public const string Ccpa = "ccpa";
     public const string Coppa = "coppa";
 
+    private const string DoNotSellEnable = "do_not_sell_enable";
+
     public bool IsShowAccountDelete { get; private set; }
 
     public bool IsShowDoNotSell { get; private set; }
@@ -58,11 +60,33 @@ public sealed class PrivacySettingService : Singleton<PrivacySettingService>
     {
         Table.Value.IsDoNotSell = notSell;
         Table.SaveAll();
-        if (Params.GetBool("do_not_sell_enable"))
+        if (Params.GetBool(DoNotSellEnable))
         {
-            AdService.I.SetShareMyData(!notSell);
-            FirebaseService.I.SetShareMyData(!notSell);
-            TenjinService.I.SetShareMyData(!notSell);
+            PassOnShareMyData(!notSell);
+        }
+    }
+
+    /// <summary>
+    /// Tells the services of a stored opt-out again, before they record anything: each keeps the choice in a file of
+    /// its own, which may have been lost. The switch is read from the master data in the save.
+    /// </summary>
+    /// <exception cref="SaveUnavailableException">The stored master data cannot be read.</exception>
+    public void ApplyStoredDoNotSell()
+    {
+        if (!IsDoNotSell)
+        {
+            return;
+        }
+
+        var switches = DBModel.I.Game.PrivacySettingParam;
+        if (switches.Values.Count == 0)
+        {
+            SaveUnavailableException.Guard(switches.Record2Cache);
+        }
+
+        if (Params.GetBool(DoNotSellEnable))
+        {
+            PassOnShareMyData(false);
         }
     }
 
@@ -104,4 +128,11 @@ public sealed class PrivacySettingService : Singleton<PrivacySettingService>
         Params.GetString($"{purpose}_mail_address"),
         Params.GetString($"{purpose}_mail_subject"),
         Params.GetString($"{purpose}_mail_body"));
+
+    private static void PassOnShareMyData(bool share)
+    {
+        AdService.I.SetShareMyData(share);
+        FirebaseService.I.SetShareMyData(share);
+        TenjinService.I.SetShareMyData(share);
+    }
 }
