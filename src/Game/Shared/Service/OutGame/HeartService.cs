@@ -78,7 +78,7 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Publishes the lives as they are at <paramref name="time"/>.</summary>
     public HeartStatusData UpdateHeartStatus(long time)
     {
-        GetNow();
+        SettleTimes();
         return _status.Value = new HeartStatusData
         {
             NormalCount = GetNormalCount(time),
@@ -93,7 +93,7 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Refills normal lives, keeps what is left over as extra lives, and returns the new count.</summary>
     public int AddHeart(int amount)
     {
-        var now = GetNow();
+        var now = SettleTimes();
         var toNormal = Math.Min(amount, MaxHeartCount - GetNormalCount(now));
         if (toNormal > 0)
         {
@@ -132,7 +132,7 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Fills the normal lives and makes playing free; periods add up.</summary>
     public void AddInfiniteHeart(int sec)
     {
-        var now = GetNow();
+        var now = SettleTimes();
         AllHeartRecoveryTime = now;
         InfiniteHeartEndTime = Math.Max(now, InfiniteHeartEndTime) + sec;
         SaveAndPublish(now);
@@ -141,7 +141,7 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Spends lives, extra ones first; false when there are not that many.</summary>
     public bool RemoveHeart(int amount)
     {
-        var now = GetNow();
+        var now = SettleTimes();
         var isInfinite = now < InfiniteHeartEndTime;
         if (isInfinite && amount == 1)
         {
@@ -178,7 +178,7 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Puts a life at stake for the stage that starts, unless lives are infinite.</summary>
     public void ReserveRemove()
     {
-        var now = GetNow();
+        var now = SettleTimes();
         if (now >= InfiniteHeartEndTime)
         {
             Row.RemoveReserveTime = now;
@@ -200,7 +200,7 @@ public sealed class HeartService : Singleton<HeartService>
     public void RemoveHeartIfReserve()
     {
         var reservedAt = Row.RemoveReserveTime;
-        if (reservedAt > 0 && Math.Max(0, GetNow() - reservedAt) < _recoveryInterval)
+        if (reservedAt > 0 && Math.Max(0, SettleTimes() - reservedAt) < _recoveryInterval)
         {
             RemoveHeart(1);
         }
@@ -225,7 +225,7 @@ public sealed class HeartService : Singleton<HeartService>
 
     public void Debug_EndInfiniteHeart()
     {
-        var now = GetNow();
+        var now = SettleTimes();
         InfiniteHeartEndTime = now;
         SaveAndPublish(now);
     }
@@ -244,10 +244,10 @@ public sealed class HeartService : Singleton<HeartService>
     private long GetLatestFullTime(long now) => now + (_recoveryInterval * MaxHeartCount);
 
     /// <summary>
-    /// Now, after the full time and the end of infinite lives have been brought within what their rules set from it.
-    /// A clock that ran ahead and was put right leaves them later, and they would hold the lives back for as long.
+    /// Brings the full time and the end of infinite lives within what their rules set from now, and returns now. A clock
+    /// that ran ahead and was put right leaves them later, and they would hold the lives back for as long.
     /// </summary>
-    private long GetNow()
+    private long SettleTimes()
     {
         var now = KVTimeUtil.GetNow();
         var (fullTime, infiniteEnd) = (AllHeartRecoveryTime, InfiniteHeartEndTime);
