@@ -74,6 +74,13 @@ internal sealed unsafe class GameLoop : IDisposable
         _input.ShowRequests();
         _renderer.DrawToWindow();
         _window.Present();
+
+        // What the frame leaves over goes to the driver's one-time costs, between the answers from other threads.
+        while (_renderer.WarmUp(_pacer.UntilDue))
+        {
+            _runtime.Scheduler.RunPostedWithin(TimeSpan.Zero);
+        }
+
         _work.Last = Stopwatch.GetElapsedTime(begun);
     }
 

@@ -15,10 +15,10 @@ namespace Velmora.Desktop.Graphics;
 internal sealed class FrameRenderer : IFrameCapture, IDisposable
 {
     /// <summary>
-    /// What a frame spends at most on the driver's one-time costs, past which the piece of work at hand is the last:
-    /// the frames of the loading screen keep moving.
+    /// What a frame that the game holds still spends at most on pieces of the warm-up: well below the longest step of
+    /// the game's clock, so that the hold lasts no longer than it is meant to.
     /// </summary>
-    private static readonly TimeSpan WarmUpSlice = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan HeldFrameWarmUp = TimeSpan.FromMilliseconds(50);
 
     private readonly int _thread = Environment.CurrentManagedThreadId;
     private readonly GL _gl = GL.GetApi(FindFunction);
@@ -31,13 +31,17 @@ internal sealed class FrameRenderer : IFrameCapture, IDisposable
     private RenderTexture _screenTexture = new(0, 0);
     private IEnumerator<bool>? _warmUp;
     private GlTarget? _warmTarget;
+    private TimeSpan _lastPiece;
+    private long _frameShown;
+    private int _piecesThisFrame;
     private bool _hasWarmedUp;
     private bool _hasShown;
     private bool _hasDrawnMeshes;
+    private bool _mayWarmUp;
 
     /// <summary>
     /// Draws in the current context. With <paramref name="warmsUp"/>, as for a window, the frames that draw no 3D
-    /// pay the software driver's one-time costs of the first one ahead, a little in each.
+    /// pay the software driver's one-time costs of the first one ahead, in the time that they leave over.
     /// </summary>
     public FrameRenderer(bool warmsUp = false)
     {
@@ -59,17 +63,62 @@ internal sealed class FrameRenderer : IFrameCapture, IDisposable
         _hasDrawnMeshes = false;
         Draw(_windowSurface.Get(ScreenSize).Canvas);
         _skia.Flush();
-
-        // Not in the first frame, which is shown as soon as it can be, nor in one that draws 3D or ends the run.
-        if (_warmsUp && !_hasWarmedUp && _hasShown && !_hasDrawnMeshes && !Runtime.Current.IsQuitting)
-        {
-            WarmUp();
-        }
-
-        _hasShown = true;
+        _mayWarmUp = _warmsUp && !_hasWarmedUp && _hasShown && !_hasDrawnMeshes && !Runtime.Current.IsQuitting;
+        (_hasShown, _frameShown, _piecesThisFrame) = (true, Stopwatch.GetTimestamp(), 0);
         _windowSurface.Sweep();
         _targets.Sweep();
         _meshPass.EndFrame();
+    }
+
+    /// <summary>
+    /// Takes one piece of the driver's one-time costs, once the frame is shown, when it fits in the time until the next
+    /// frame is due, or a while longer in a frame that the game holds still; false when none is left for this frame.
+    /// The pieces are a target the size of the window, which the first 3D frame takes over, the shaders drawn into it
+    /// one by one, and at last its first resolve, one long piece, which waits for a frame held still. None comes after
+    /// the first frame, which is shown as soon as it can be, nor after one that drew 3D, nor in a run that is ending.
+    /// </summary>
+    public bool WarmUp(TimeSpan untilDue)
+    {
+        CheckThread();
+        if (!_mayWarmUp)
+        {
+            return false;
+        }
+
+        // A piece takes about as long as the one before it.
+        var isStill = Runtime.Current.IsHoldingStill;
+        var left = isStill ? HeldFrameWarmUp - Stopwatch.GetElapsedTime(_frameShown) : untilDue;
+        if ((_warmTarget is null || _warmUp is not null) && _lastPiece < left)
+        {
+            var begun = Stopwatch.GetTimestamp();
+            if (_warmTarget is null)
+            {
+                var size = ScreenSize;
+                _warmTarget = new GlTarget(_gl, size.Width, size.Height);
+                _warmUp = _meshPass.WarmUp(_warmTarget).GetEnumerator();
+            }
+            else if (!_warmUp!.MoveNext())
+            {
+                _warmUp.Dispose();
+                _warmUp = null;
+            }
+
+            _lastPiece = Stopwatch.GetElapsedTime(begun);
+            _piecesThisFrame++;
+            _skia.ResetContext();
+            return true;
+        }
+
+        // The resolve has a frame of its own.
+        if (_warmTarget is not null && _warmUp is null && isStill && _piecesThisFrame == 0)
+        {
+            _warmTarget.Resolve();
+            _skia.ResetContext();
+            EndWarmUp();
+        }
+
+        _mayWarmUp = false;
+        return false;
     }
 
     public SKBitmap CaptureScreen()
@@ -139,40 +188,6 @@ internal sealed class FrameRenderer : IFrameCapture, IDisposable
             _hasDrawnMeshes = true;
             _skia.ResetContext();
         }
-    }
-
-    /// <summary>
-    /// Goes on with the driver's one-time costs: a target the size of the window, which the first 3D frame takes over,
-    /// the shaders drawn into it, a slice of the frame at a time, and at last its first resolve, which is one long
-    /// piece, in a frame that the game holds still. Then nothing is left for the first 3D frame to pay.
-    /// </summary>
-    private void WarmUp()
-    {
-        var begun = Stopwatch.GetTimestamp();
-        var isStill = Runtime.Current.IsHoldingStill;
-        if (_warmTarget is null)
-        {
-            var size = ScreenSize;
-            _warmTarget = new GlTarget(_gl, size.Width, size.Height);
-            _warmUp = _meshPass.WarmUp(_warmTarget).GetEnumerator();
-        }
-
-        while (_warmUp is not null && (isStill || Stopwatch.GetElapsedTime(begun) < WarmUpSlice))
-        {
-            if (!_warmUp.MoveNext())
-            {
-                _warmUp.Dispose();
-                _warmUp = null;
-            }
-        }
-
-        if (_warmUp is null && isStill)
-        {
-            _warmTarget.Resolve();
-            EndWarmUp();
-        }
-
-        _skia.ResetContext();
     }
 
     private void EndWarmUp()
