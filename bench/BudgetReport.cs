@@ -24,7 +24,11 @@ internal static class BudgetReport
     private const double RestingBytes = 100;
     private const int MostDrawCalls = 12;
     private const int StartCount = 5;
-    private const double OwnStartUpMs = 300;
+    private const double BeyondTheWaitsMs = 300;
+    private const double LoadingFrameFactor = 3;
+
+    /// <summary>Two frames at 60 a second.</summary>
+    private const double LoadingFrameMs = 33;
     private const int ClearingRuns = 5;
     private const int FewStages = 20;
     private const int ManyStages = 200;
@@ -137,32 +141,44 @@ internal static class BudgetReport
     ];
 
     /// <summary>
-    /// A second start until the stage takes input, in three parts: the bare window; the waits that the game
-    /// prescribes, as far as they lie on the way (what the same start saves without them); and the game's own work.
+    /// A second start until the stage takes input, and what the player waits beyond the bare window and the waits that
+    /// the game prescribes on the way, at their nominal lengths; beside it, the same start without those waits. And
+    /// the slowest frame of the loading screen while it moves, against its median one.
     /// </summary>
     private static IEnumerable<Figure> StartUp() => Measure<StartUpBenchmarks, Figure[]>(
         new(), start => start.MakeReturningPlayer(), start => start.DeletePlayer(), start =>
         {
-            var whole = Starts(start.SecondStart, start);
+            List<(double Median, double Slowest)> loading = [];
+            var whole = Starts(start.SecondStart, start, () => loading.Add(start.LoadingFrames));
             var withoutWaits = Starts(start.SecondStartWithoutWaits, start);
             var bare = Starts(start.BareWindow, start);
+            var waits = 1000 * StartUpBenchmarks.PrescribedWaitSeconds;
+            var (median, slowest) = (
+                Sampler.Median(loading.Select(frames => frames.Median)),
+                Sampler.Median(loading.Select(frames => frames.Slowest)));
+            var most = Math.Max(LoadingFrameFactor * median, LoadingFrameMs);
             return
             [
                 Figure.Shown("second start, until the stage takes input", whole, "ms"),
                 Figure.Shown("second start: the bare window", bare, "ms"),
-                Figure.Shown("second start: the prescribed waits on the way", whole - withoutWaits, "ms"),
-                new("second start: the game's own work", withoutWaits - bare, OwnStartUpMs, "ms"),
+                Figure.Shown("second start: the prescribed waits, nominal", waits, "ms"),
+                new("second start: beyond the waits", whole - bare - waits, BeyondTheWaitsMs, "ms"),
+                Figure.Shown("second start: without the waits, beyond the bare window", withoutWaits - bare, "ms"),
+                new(
+                    "loading screen: slowest frame while it moves", slowest, most, "ms",
+                    $"{LoadingFrameFactor:0} × {Figure.Format(median, "ms")} its median frame, or {LoadingFrameMs:0} ms"),
                 new("minimised, share of one core", 100 * start.MinimisedShareOfCore(), 2, "%"),
             ];
         });
 
     /// <summary>The median of a few starts, each until the game is ready, in processes of their own.</summary>
-    private static double Starts(Action run, StartUpBenchmarks start) => Sampler.Median(Enumerable.Range(0, StartCount)
-        .Select(_ =>
+    private static double Starts(Action run, StartUpBenchmarks start, Action? afterEach = null) => Sampler.Median(
+        Enumerable.Range(0, StartCount).Select(_ =>
         {
             var begun = Stopwatch.GetTimestamp();
             run();
             var time = Stopwatch.GetElapsedTime(begun).TotalMilliseconds;
+            afterEach?.Invoke();
             start.WaitForExit();
             return time;
         }));

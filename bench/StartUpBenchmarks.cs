@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
+using ProjectName.Loading;
 using Shared.Database.SQLite;
+using Shared.UI;
 using Velmora.Harness;
 
 namespace Velmora.Bench;
@@ -12,6 +14,13 @@ namespace Velmora.Bench;
 [InvocationCount(1)]
 public class StartUpBenchmarks
 {
+    /// <summary>
+    /// The waits that the game prescribes on the way to the stage, at their nominal lengths: the full bar held before
+    /// the first scene loads, and the cover's fade as the stage lifts it. The loading screen lies above the cover, so
+    /// the start has no fade before the stage.
+    /// </summary>
+    public const float PrescribedWaitSeconds = LoadingSceneVM.DefaultFullGaugeSeconds + Interlude.DefaultFadeTime;
+
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
 
     /// <summary>
@@ -52,8 +61,15 @@ public class StartUpBenchmarks
     [Benchmark(Baseline = true)]
     public void BareWindow() => RunUntilReady(StartUpProbe.BareWindow);
 
+    /// <summary>The median and the slowest frame of the loading screen in the last second start, in milliseconds.</summary>
+    public (double Median, double Slowest) LoadingFrames { get; private set; }
+
     [Benchmark]
-    public void SecondStart() => RunUntilReady(StartUpProbe.SecondStart);
+    public void SecondStart()
+    {
+        var game = RunUntilReady(StartUpProbe.SecondStart);
+        LoadingFrames = StartUpProbe.ReadLoadingFrames(game.StandardOutput.ReadLine());
+    }
 
     [Benchmark]
     public void SecondStartWithoutWaits() => RunUntilReady(StartUpProbe.SecondStartWithoutWaits);

@@ -1,11 +1,16 @@
+using System.Globalization;
 using ProjectName.Loading;
 using Shared.Config;
 using Shared.UI;
+using Velmora.Desktop;
 using static SDL.SDL3;
 
 namespace Velmora.Bench;
 
-/// <summary>Runs inside a timed start, and tells on the console when that has come far enough.</summary>
+/// <summary>
+/// Runs inside a timed start, and tells on the console when that has come far enough; a second start also tells then
+/// how long the frames of the loading screen took to make.
+/// </summary>
 public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true, bool tells = true) : Component
 {
     /// <summary>Makes the benchmark program run the game, with the arguments that follow.</summary>
@@ -17,8 +22,21 @@ public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true, b
     public const string Minimised = nameof(Minimised);
     public const string Ready = "ready";
 
+    private readonly List<double> _loadingFrames = [];
+    private int _loadingUpdates;
+
+    /// <summary>Whether this probe times the frames of the loading screen.</summary>
+    private bool TimesLoading { get; init; }
+
+    /// <summary>The median and the slowest frame that a second start told of, in milliseconds.</summary>
+    public static (double Median, double Slowest) ReadLoadingFrames(string? told) =>
+        told?.Split(' ') is [var median, var slowest]
+            ? (double.Parse(median, CultureInfo.InvariantCulture), double.Parse(slowest, CultureInfo.InvariantCulture))
+            : throw new InvalidOperationException($"The start told \"{told}\" of the loading screen's frames.");
+
     protected override void OnUpdate()
     {
+        TimeLoadingFrame();
         if (!isReady())
         {
             return;
@@ -27,6 +45,12 @@ public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true, b
         if (tells)
         {
             Console.WriteLine(Ready);
+        }
+
+        if (TimesLoading)
+        {
+            Console.WriteLine(FormattableString.Invariant(
+                $"{Sampler.Median(_loadingFrames):0.000} {_loadingFrames.DefaultIfEmpty().Max():0.000}"));
         }
 
         if (quits)
@@ -45,7 +69,7 @@ public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true, b
 
     /// <summary>The stage takes input once nothing lies between the pointer and the board.</summary>
     [Scene(SecondStart)]
-    private static SceneObject[] BuildSecondStart() => StartGame(() => true, quits: true);
+    private static SceneObject[] BuildSecondStart() => StartGame(() => true, quits: true, timesLoading: true);
 
     /// <summary>
     /// The same start with the waits that the game prescribes cut to nothing: the pause with the full bar and the
@@ -78,16 +102,31 @@ public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true, b
     private static SceneObject[] BuildMinimised() => StartGame(HideWindow, quits: false);
 
     /// <summary>Loads the game's first scene, and tells once the stage takes input and the last step holds.</summary>
-    private static SceneObject[] StartGame(Func<bool> lastStep, bool quits)
+    private static SceneObject[] StartGame(Func<bool> lastStep, bool quits, bool timesLoading = false)
     {
         var runtime = Runtime.Current;
         Build(
                 () => runtime.Scenes.Active.Name == GlobalSceneName.InGame && !runtime.UI.IsOverUI(Screen.Size / 2)
                     && lastStep(),
-                quits)
+                quits,
+                timesLoading: timesLoading)
             .KeepAcrossScenes();
         runtime.Scenes.Load(GlobalSceneName.Loading);
         return [];
+    }
+
+    /// <summary>
+    /// An update tells how long the frame before it took. The loading screen's first frame shows it; those after it
+    /// move its bar and its texts, until the game holds the full bar still before the next scene.
+    /// </summary>
+    private void TimeLoadingFrame()
+    {
+        var runtime = Runtime.Current;
+        if (TimesLoading && runtime.Scenes.Active.Name == GlobalSceneName.Loading && ++_loadingUpdates > 1
+            && !runtime.IsHoldingStill)
+        {
+            _loadingFrames.Add(runtime.Get<FrameWork>().Last.TotalMilliseconds);
+        }
     }
 
     private static bool HideWindow()
@@ -96,6 +135,8 @@ public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true, b
         return windows is { Count: > 0 } && SDL_HideWindow(windows[0]);
     }
 
-    private static SceneObject Build(Func<bool> isReady, bool quits = true, bool tells = true) =>
-        new SceneObject(nameof(StartUpProbe)).Add(new StartUpProbe(isReady, quits, tells)).Owner;
+    private static SceneObject Build(
+        Func<bool> isReady, bool quits = true, bool tells = true, bool timesLoading = false) =>
+        new SceneObject(nameof(StartUpProbe))
+            .Add(new StartUpProbe(isReady, quits, tells) { TimesLoading = timesLoading }).Owner;
 }

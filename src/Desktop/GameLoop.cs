@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using Velmora.Desktop.Devices;
@@ -19,6 +20,7 @@ internal sealed unsafe class GameLoop : IDisposable
     private readonly InputFeed _input;
     private readonly FrameRenderer _renderer;
     private readonly FramePacer _pacer = new();
+    private readonly FrameWork _work;
     private AudioOutput? _audio;
     private volatile bool _isClosing;
 
@@ -26,7 +28,8 @@ internal sealed unsafe class GameLoop : IDisposable
     {
         (_runtime, _window) = (runtime, window);
         _input = new InputFeed(runtime.Input, window);
-        _renderer = new FrameRenderer(window);
+        _renderer = new FrameRenderer(warmsUp: true);
+        _work = runtime.Get<FrameWork>();
         _audio = new AudioOutput(runtime.Audio);
         runtime.Provide<IFrameCapture>(_renderer);
         window.SetIcon(Resources.FindFile(IconFile));
@@ -65,10 +68,20 @@ internal sealed unsafe class GameLoop : IDisposable
     private void RunFrame()
     {
         _runtime.ScreenSize = _window.PixelSize;
-        _runtime.Step(_pacer.WaitForFrame(_runtime.TargetFrameRate, _runtime.Scheduler));
+        var elapsed = _pacer.WaitForFrame(_runtime.TargetFrameRate, _runtime.Scheduler);
+        var begun = Stopwatch.GetTimestamp();
+        _runtime.Step(elapsed);
         _input.ShowRequests();
         _renderer.DrawToWindow();
         _window.Present();
+
+        // What the frame leaves over goes to the driver's one-time costs, between the answers from other threads.
+        while (_renderer.WarmUp(_pacer.UntilDue))
+        {
+            _runtime.Scheduler.RunPostedWithin(TimeSpan.Zero);
+        }
+
+        _work.Last = Stopwatch.GetElapsedTime(begun);
     }
 
     /// <summary>Game time stands still, but whatever goes by the wall clock or comes from outside is served.</summary>

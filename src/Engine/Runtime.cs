@@ -68,6 +68,12 @@ public sealed class Runtime : IDisposable
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// True while the game holds the screen still for a moment on its way, as the loading screen does with its full
+    /// bar: the host may then take a long frame for work that would stall one that moves.
+    /// </summary>
+    public bool IsHoldingStill { get; set; }
+
     public ReactiveProperty<bool> IsInBackground { get; } = new(false);
 
     public ReactiveProperty<bool> HasFocus { get; } = new(true);

@@ -1,4 +1,6 @@
 using System.Reflection;
+using Mono.Cecil;
+using Mono.Cecil.Cil;
 using NetArchTest.Rules;
 using Velmora.Game;
 using Velmora.Platform;
@@ -19,6 +21,29 @@ public sealed class ReferenceTests
                 [.. layers[(i + 1)..].Select(above => above.GetName().Name), "SDL3-CS", "Silk.NET.OpenGL"];
             Assert.DoesNotContain(layers[i].GetReferencedAssemblies(), reference => barred.Contains(reference.Name));
         }
+    }
+
+    /// <summary>
+    /// SDL and the drivers allow the window and its OpenGL context on the main thread only, and only the desktop layer
+    /// reaches them: so it hands no work to another thread, and so every call into them runs on the main thread.
+    /// </summary>
+    [Fact]
+    public void The_desktop_layer_hands_no_work_to_another_thread()
+    {
+        string[] barred = ["System.Threading.Thread::.ctor", "System.Threading.Tasks.Task::Run",
+            "System.Threading.Tasks.TaskFactory::StartNew", "System.Threading.ThreadPool::", "System.Threading.Timer::.ctor",
+            "System.Threading.Tasks.Parallel::"];
+        using var desktop = ModuleDefinition.ReadModule(typeof(DesktopApp).Assembly.Location);
+        var handing = desktop.GetTypes()
+            .SelectMany(type => type.Methods)
+            .Where(method => method.HasBody)
+            .SelectMany(method => method.Body.Instructions
+                .Where(instruction => instruction.OpCode.FlowControl == FlowControl.Call)
+                .Select(instruction => ((MethodReference)instruction.Operand).FullName)
+                .Where(called => barred.Any(call => called.Contains(" " + call, StringComparison.Ordinal)))
+                .Select(called => $"{method.FullName} calls {called}"));
+
+        Assert.Empty(handing);
     }
 
     [Theory]

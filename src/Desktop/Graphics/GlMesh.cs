@@ -4,7 +4,7 @@ using Velmora.Engine.Rendering;
 namespace Velmora.Desktop.Graphics;
 
 /// <summary>The copy of a mesh on the graphics card: one buffer per stream, uploaded again when it changes.</summary>
-internal sealed unsafe class GlMesh(GL gl, MeshContext context) : IDisposable
+internal sealed unsafe class GlMesh(GL gl) : IDisposable
 {
     // The attribute locations of Shaders/Common.glsl, which also number the buffers.
     private const uint Position = 0;
@@ -42,7 +42,7 @@ internal sealed unsafe class GlMesh(GL gl, MeshContext context) : IDisposable
 
     public void Dispose()
     {
-        context.DeleteVertexArray(_vertexArray);
+        gl.DeleteVertexArray(_vertexArray);
         gl.DeleteBuffers(_buffers);
     }
 

@@ -65,10 +65,7 @@ internal sealed unsafe class GlProgram : IDisposable
 
     public void Dispose() => _gl.DeleteProgram(_handle);
 
-    /// <summary>Straight from the package rather than through the run's assets, so that any thread can link.</summary>
-    private static string ReadSource(string path) => Resources.FindFile(path + SourceEnding) is { } file
-        ? TextAsset.Read(path, File.ReadAllBytes(file)).Text
-        : throw new FileNotFoundException($"The shader \"{path}\" is missing.");
+    private static string ReadSource(string path) => Resources.Require<TextAsset>(path).Text;
 
     private void Attach(ShaderType type, string stage, string path, string source)
     {

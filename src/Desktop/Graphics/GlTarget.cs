@@ -6,28 +6,27 @@ namespace Velmora.Desktop.Graphics;
 
 /// <summary>
 /// A multisampled framebuffer to draw into, and the texture that it resolves to, which a render texture can show.
-/// The buffers and the texture may be made in any context that shares objects with the mesh pass's; the framebuffers
-/// around them belong to the mesh pass's context, so they are made there, at the first draw.
 /// </summary>
 internal sealed unsafe class GlTarget : IDisposable
 {
     private const int Samples = 4;
 
     private readonly GL _gl;
-    private readonly MeshContext _context;
+    private readonly uint _multisampled;
     private readonly uint _color;
     private readonly uint _depth;
+    private readonly uint _resolved;
     private readonly uint _resolvedColor;
     private RenderTexture? _texture;
-    private uint _multisampled;
-    private uint _resolved;
 
-    public GlTarget(GL gl, MeshContext context, int width, int height)
+    public GlTarget(GL gl, int width, int height)
     {
-        (_gl, _context, Width, Height) = (gl, context, width, height);
-        _color = AllocateRenderbuffer(InternalFormat.Rgba8);
-        _depth = AllocateRenderbuffer(InternalFormat.DepthComponent24);
-        _resolvedColor = AllocateTexture();
+        (_gl, Width, Height) = (gl, width, height);
+        _multisampled = CreateFramebuffer();
+        _color = AttachRenderbuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        _depth = AttachRenderbuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        _resolved = CreateFramebuffer();
+        _resolvedColor = AttachTexture();
     }
 
     public int Width { get; }
@@ -49,19 +48,12 @@ internal sealed unsafe class GlTarget : IDisposable
         return this;
     }
 
-    /// <summary>In the mesh pass's context.</summary>
     public void Bind()
     {
-        if (_multisampled == 0)
-        {
-            CreateFramebuffers();
-        }
-
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _multisampled);
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>In the mesh pass's context, after <see cref="Bind"/>.</summary>
     public void Resolve()
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _multisampled);
@@ -78,47 +70,37 @@ internal sealed unsafe class GlTarget : IDisposable
             texture.Image = null;
         }
 
-        if (_multisampled != 0)
-        {
-            _context.DeleteFramebuffers(_multisampled, _resolved);
-        }
-
+        _gl.DeleteFramebuffers([_multisampled, _resolved]);
         _gl.DeleteRenderbuffers([_color, _depth]);
         _gl.DeleteTexture(_resolvedColor);
     }
 
-    private void CreateFramebuffers()
+    private uint CreateFramebuffer()
     {
-        _multisampled = _gl.GenFramebuffer();
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _multisampled);
-        Attach(FramebufferAttachment.ColorAttachment0, _color);
-        Attach(FramebufferAttachment.DepthAttachment, _depth);
-        _resolved = _gl.GenFramebuffer();
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
-        _gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
-            _resolvedColor, 0);
+        var framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        return framebuffer;
     }
 
-    private void Attach(FramebufferAttachment attachment, uint buffer) => _gl.FramebufferRenderbuffer(
-        FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-
-    private uint AllocateRenderbuffer(InternalFormat format)
+    private uint AttachRenderbuffer(InternalFormat format, FramebufferAttachment attachment)
     {
         var buffer = _gl.GenRenderbuffer();
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         _gl.RenderbufferStorageMultisample(
             RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }
 
-    private uint AllocateTexture()
+    private uint AttachTexture()
     {
         const TextureTarget Kind = TextureTarget.Texture2D;
         var texture = _gl.GenTexture();
         _gl.BindTexture(Kind, texture);
         _gl.TexImage2D(
             Kind, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        _gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Kind, texture, 0);
         return texture;
     }
 }

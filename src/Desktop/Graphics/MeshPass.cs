@@ -1,17 +1,16 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Velmora.Engine.Rendering;
 using Shader = Velmora.Engine.Rendering.Shader;
 
 namespace Velmora.Desktop.Graphics;
 
-/// <summary>Draws what a camera sees, in the mesh pass's own context where it has one.</summary>
-internal sealed class MeshPass(GL gl, MeshContext context) : IDisposable
+/// <summary>Draws what a camera sees.</summary>
+internal sealed class MeshPass(GL gl) : IDisposable
 {
     private const string ShaderFolder = "Shaders";
 
     private readonly Dictionary<string, GlProgram> _programs = [];
-    private readonly FrameCache<Mesh, GlMesh> _meshes = new(_ => new GlMesh(gl, context));
+    private readonly FrameCache<Mesh, GlMesh> _meshes = new(_ => new GlMesh(gl));
 
     /// <summary>False when nothing was drawn because the target shows this very picture already.</summary>
     public bool Draw(Camera camera, GlTarget target)
@@ -28,24 +27,24 @@ internal sealed class MeshPass(GL gl, MeshContext context) : IDisposable
             return false;
         }
 
-        context.Enter();
-        try
+        target.Bind();
+        Clear(view);
+        foreach (ref readonly var call in calls)
         {
-            Draw(target, view, calls, CancellationToken.None);
-        }
-        finally
-        {
-            context.Leave();
+            DrawOne(view, call);
         }
 
+        gl.BindVertexArray(0);
+        target.Resolve();
         return true;
     }
 
     /// <summary>
-    /// Draws a small triangle with every shader, as each queue would, into the target, so that the driver has made
-    /// its code for these draws before a frame needs it.
+    /// Has the driver make its code for every shader in every queue before a frame needs it: a small triangle drawn
+    /// with each into the target, as the frames draw, after clearing it. It stops after each piece of work, the link
+    /// of a program or one draw, so that the caller can spread them over frames. The target is left unresolved.
     /// </summary>
-    public void WarmUp(GlTarget target, CancellationToken stop)
+    public IEnumerable<bool> WarmUp(GlTarget target)
     {
         var triangle = new Mesh();
         foreach (var corner in (ReadOnlySpan<Vector3>)[new(0f, 0f, 0f), new(0.5f, 0f, 0f), new(0f, 0.5f, 0f)])
@@ -60,39 +59,40 @@ internal sealed class MeshPass(GL gl, MeshContext context) : IDisposable
         }
 
         triangle.AddTriangle(0, 1, 2);
-        var calls = new List<DrawCall>();
+        var view = new ViewUniforms { ToView = Matrix4x4.Identity, Projection = Matrix4x4.Identity };
+        target.Bind();
+        Clear(view);
+        yield return true;
+
         var sources = Path.Combine(Resources.Folder, ShaderFolder);
         foreach (var file in Directory.EnumerateFiles(sources, "*" + GlProgram.SourceEnding).Order())
         {
             var path = $"{ShaderFolder}/{Path.GetFileNameWithoutExtension(file)}";
-            if (stop.IsCancellationRequested)
+            if (path == GlProgram.CommonPath)
             {
-                return;
+                continue;
             }
 
-            if (path != GlProgram.CommonPath)
+            foreach (var queue in Enum.GetValues<RenderQueue>())
             {
-                foreach (var queue in Enum.GetValues<RenderQueue>())
+                var shader = new Shader(path, queue);
+                if (!_programs.ContainsKey(path))
                 {
-                    var shader = new Shader(path, queue);
                     ProgramOf(shader);
-                    calls.Add(new DrawCall(triangle, new Material(shader), Matrix4x4.Identity, Color.White));
+                    yield return true;
                 }
+
+                // What the UI has drawn in between has left its own state.
+                target.Bind();
+                ResetState();
+                DrawOne(view, new DrawCall(triangle, new Material(shader), Matrix4x4.Identity, Color.White));
+                gl.BindVertexArray(0);
+                yield return true;
             }
         }
-
-        var view = new ViewUniforms { ToView = Matrix4x4.Identity, Projection = Matrix4x4.Identity };
-        Draw(target, view, CollectionsMarshal.AsSpan(calls), stop);
     }
 
-    public void EndFrame()
-    {
-        // The warm-up's triangle goes with the first sweep after it.
-        if (context.IsReady)
-        {
-            _meshes.Sweep();
-        }
-    }
+    public void EndFrame() => _meshes.Sweep();
 
     public void Dispose()
     {
@@ -103,29 +103,21 @@ internal sealed class MeshPass(GL gl, MeshContext context) : IDisposable
         }
     }
 
-    private void Draw(GlTarget target, in ViewUniforms view, ReadOnlySpan<DrawCall> calls, CancellationToken stop)
+    private void Clear(in ViewUniforms view)
     {
-        target.Bind();
         ResetState();
         var (red, green, blue, alpha) = view.Background;
         gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        foreach (ref readonly var call in calls)
-        {
-            if (stop.IsCancellationRequested)
-            {
-                break;
-            }
+    }
 
-            var program = ProgramOf(call.Material.Shader);
-            program.Use(view);
-            program.Apply(call);
-            SetQueueState(call.Material.Shader.Queue);
-            _meshes.Get(call.Mesh).Draw(call);
-        }
-
-        gl.BindVertexArray(0);
-        target.Resolve();
+    private void DrawOne(in ViewUniforms view, in DrawCall call)
+    {
+        var program = ProgramOf(call.Material.Shader);
+        program.Use(view);
+        program.Apply(call);
+        SetQueueState(call.Material.Shader.Queue);
+        _meshes.Get(call.Mesh).Draw(call);
     }
 
     /// <summary>One program serves a shader in whatever queue.</summary>
@@ -133,7 +125,7 @@ internal sealed class MeshPass(GL gl, MeshContext context) : IDisposable
         ? program
         : _programs[shader.Path] = new GlProgram(gl, shader);
 
-    /// <summary>Undoes whatever the UI's drawing has left behind, and sets in a context of its own what it sets.</summary>
+    /// <summary>Undoes whatever the UI's drawing has left behind.</summary>
     private void ResetState()
     {
         gl.Disable(EnableCap.ScissorTest);

@@ -7,6 +7,7 @@ internal sealed class FramePacer
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;
     private const ulong NanosecondsPerMillisecond = 1_000_000;
+    private const ulong NanosecondsPerTick = 100;
 
     private ulong _lastFrame = SDL_GetTicksNS();
     private ulong _due;
@@ -40,6 +41,16 @@ internal sealed class FramePacer
         var elapsed = (float)(now - _lastFrame) / NanosecondsPerSecond;
         _lastFrame = now;
         return elapsed;
+    }
+
+    /// <summary>The time left until the next frame is due; none once it is.</summary>
+    public TimeSpan UntilDue
+    {
+        get
+        {
+            var now = SDL_GetTicksNS();
+            return now < _due ? TimeSpan.FromTicks((long)((_due - now) / NanosecondsPerTick)) : TimeSpan.Zero;
+        }
     }
 
     /// <summary>Forgets the time since the last frame.</summary>

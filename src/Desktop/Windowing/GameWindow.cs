@@ -106,32 +106,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
-    /// <summary>
-    /// A second context that shares buffers, textures and programs with the window's, to be made current on any one
-    /// thread at a time; none where the driver cannot make one. The window's context stays current here.
-    /// </summary>
-    public SDL_GLContextState* CreateSharedContext()
-    {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
-        var shared = SDL_GL_CreateContext(Handle);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
-        if (!MakeCurrent())
-        {
-            SDL_GL_DestroyContext(shared);
-            throw new StartupException("The game's OpenGL context cannot be made current again.");
-        }
-
-        return shared;
-    }
-
-    /// <summary>Makes the window's own context current on the calling thread; false when that fails.</summary>
-    public bool MakeCurrent() => SDL_GL_MakeCurrent(Handle, _context);
-
-    /// <summary>Makes another context current on the calling thread, or none with null; false when that fails.</summary>
-    public bool MakeCurrent(SDL_GLContextState* context) => SDL_GL_MakeCurrent(context is null ? null : Handle, context);
-
-    public static void DestroyContext(SDL_GLContextState* context) => SDL_GL_DestroyContext(context);
-
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);

@@ -148,6 +148,24 @@ public sealed class OpeningTests
     }
 
     [Fact]
+    public void A_key_that_changes_after_the_read_ahead_stops_the_start_as_another_key_does()
+    {
+        using var run = new TestRuntime();
+        run.OpenDatabase();
+        var key = EasySaveUtility.GetDBKey();
+        var keyFile = UseKeyFile(run);
+        keyFile.Set(EasySaveUtility.DBKeyTag, key);
+        run.Host = run.Host with { ReadsSaveAhead = true };
+        run.Restart();
+        SQLiteHelper.I.WaitForReadAhead();
+
+        keyFile.Set(EasySaveUtility.DBKeyTag, OtherKey);
+
+        Assert.Contains("another key", Assert.Throws<SaveUnavailableException>(DBModel.I.Init).Message);
+        Assert.False(DBModel.I.IsInitialize);
+    }
+
+    [Fact]
     public void A_first_start_that_reads_ahead_makes_its_save_as_ever()
     {
         using var run = new TestRuntime();

@@ -20,8 +20,11 @@ public sealed partial class LoadingSceneVM : VM<LoadingSceneModel>
     private LoadingSceneView _view = null!;
     private LoadingGaugeView _gauge = null!;
 
+    /// <summary>How long the full bar stays before the first real scene loads, unless set otherwise.</summary>
+    public const float DefaultFullGaugeSeconds = 0.2f;
+
     /// <summary>How long the full bar stays before the first real scene loads.</summary>
-    public float FullGaugeSeconds { get; set; } = 0.2f;
+    public float FullGaugeSeconds { get; set; } = DefaultFullGaugeSeconds;
 
     public async Task InitPurchase()
     {
@@ -102,8 +105,22 @@ public sealed partial class LoadingSceneVM : VM<LoadingSceneModel>
         await ShowDoNotSellPopup();
 
         _gauge.Complete();
-        await Wait.Seconds(FullGaugeSeconds, Lifetime);
+        await HoldStill(FullGaugeSeconds);
         SceneRouter.Load(_prop.GetNextSceneContext());
+    }
+
+    private async Task HoldStill(float seconds)
+    {
+        var runtime = Runtime.Current;
+        runtime.IsHoldingStill = true;
+        try
+        {
+            await Wait.Seconds(seconds, Lifetime);
+        }
+        finally
+        {
+            runtime.IsHoldingStill = false;
+        }
     }
 
     private Task<bool> WaitForService(string name, Task request) => ServiceWait.ForAnswer(name, request, Lifetime);

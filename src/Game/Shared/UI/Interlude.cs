@@ -8,7 +8,10 @@ public sealed class Interlude : Component
 {
     private CanvasGroup _cg = null!;
     private Tween? _tween;
-    private float _fadeTime = 0.4f;
+    private float _fadeTime = DefaultFadeTime;
+
+    /// <summary>Seconds of one fade, unless set otherwise.</summary>
+    public const float DefaultFadeTime = 0.4f;
 
     public bool IsPlaying => _tween is { IsPlaying: true };
 

@@ -39,6 +39,23 @@ public sealed class SQLiteConnection : IDisposable
         }
     }
 
+    /// <summary>
+    /// From here on, tells of each table that a statement may change as the library compiles it, before it runs:
+    /// whatever operation writes, and also when the write then fails.
+    /// </summary>
+    public void WatchChanges(Action<string> changing) => Check(sqlite3_set_authorizer(
+        _handle,
+        (object _, int action, string? first, string? second, string? _, string? _) =>
+        {
+            if (ChangedTable(action, first, second) is { } table)
+            {
+                changing(table);
+            }
+
+            return SQLITE_OK;
+        },
+        null));
+
     public SQLiteStatement Prepare(string query)
     {
         Check(sqlite3_prepare_v2(_handle, query, out var statement));
@@ -72,6 +89,14 @@ public sealed class SQLiteConnection : IDisposable
     public void TransactionRollBack() => sqlite3_exec(_handle, "ROLLBACK;");
 
     public void Dispose() => _handle.Dispose();
+
+    /// <summary>The table that the library is asked to allow a change of, where it is one.</summary>
+    private static string? ChangedTable(int action, string? first, string? second) => action switch
+    {
+        SQLITE_INSERT or SQLITE_UPDATE or SQLITE_DELETE or SQLITE_CREATE_TABLE or SQLITE_DROP_TABLE => first,
+        SQLITE_ALTER_TABLE => second,
+        _ => null,
+    };
 
     internal void Check(int code)
     {

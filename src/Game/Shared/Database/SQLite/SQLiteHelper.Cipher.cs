@@ -9,10 +9,18 @@ public sealed partial class SQLiteHelper
 
     private SQLiteConnection Open()
     {
-        WaitForReadAhead();
         var key = EasySaveUtility.GetDBKey();
-        _migrationChecked = _migrationChecked || CheckMigration(key);
-        return SQLiteConnection.Open(Define.DatabasePath, key);
+
+        // A file that the read ahead could open with this very key needs no migration.
+        var ahead = AheadWith(key);
+        _migrationChecked = _migrationChecked || ahead is not null || CheckMigration(key);
+        var connection = SQLiteConnection.Open(Define.DatabasePath, key);
+        if (ahead is not null)
+        {
+            connection.WatchChanges(Changing);
+        }
+
+        return connection;
     }
 
     /// <summary>Whether the file can be read with the current cipher settings, if need be by migrating it.</summary>

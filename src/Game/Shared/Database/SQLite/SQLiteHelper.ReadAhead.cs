@@ -1,9 +1,12 @@
 using System.Text.RegularExpressions;
+using Shared.Utility;
 
 namespace Shared.Database.SQLite;
 
 // Reading the save on another core while the window and its graphics start, so that the start-up finds its tables in
-// memory. It changes when the file is read, never what is read from it.
+// memory. It changes when the file is read, never what is read from it: what it found counts only for as long as the
+// key that the operations read is the one that it used, and a table only until a statement that may change it is
+// compiled on a connection of this class, whichever operation runs it.
 public sealed partial class SQLiteHelper
 {
     private Task<ReadAhead?>? _reading;
@@ -12,8 +15,9 @@ public sealed partial class SQLiteHelper
     /// <summary>
     /// Starts checking the file and reading its tables on another thread, with the key that
     /// <paramref name="findKey"/> gives there. The check and the first read of each table then take what it found,
-    /// unless a write has changed that table in between. A file that is missing, damaged or in need of migration, and
-    /// a key that cannot be found, are left to the operations themselves, which meet them as ever.
+    /// unless a write has changed that table in between or the key has changed since. A file that is missing, damaged
+    /// or in need of migration, and a key that cannot be found, are left to the operations themselves, which meet
+    /// them as ever.
     /// </summary>
     public void BeginReadAhead(Func<string> findKey)
     {
@@ -31,9 +35,6 @@ public sealed partial class SQLiteHelper
         {
             _reading = null;
             _ahead = reading.GetAwaiter().GetResult();
-
-            // A file that the read ahead could open with the key needs no migration.
-            _migrationChecked |= _ahead is not null;
         }
     }
 
@@ -49,8 +50,7 @@ public sealed partial class SQLiteHelper
 
     private bool TryTakeAhead(string tableName, out DataTable rows)
     {
-        WaitForReadAhead();
-        if (_ahead is { } ahead && ahead.Tables.Remove(tableName, out var taken))
+        if (AheadWith(EasySaveUtility.GetDBKey()) is { } ahead && ahead.Tables.Remove(tableName, out var taken))
         {
             rows = taken;
             return true;
@@ -60,33 +60,44 @@ public sealed partial class SQLiteHelper
         return false;
     }
 
-    /// <summary>Whether the check ahead found the file sound, and nothing has been written since.</summary>
-    private bool WasFoundSoundAhead()
+    /// <summary>Whether the check ahead found the file sound with today's key, and nothing has changed it since.</summary>
+    private bool WasFoundSoundAhead() => AheadWith(EasySaveUtility.GetDBKey()) is { IsUnchanged: true };
+
+    /// <summary>
+    /// What the read ahead found, once it is over, when it used <paramref name="key"/>. Found with another key, it is
+    /// forgotten: the operations meet that file with their own key, as a start without a read ahead does.
+    /// </summary>
+    private ReadAhead? AheadWith(string key)
     {
         WaitForReadAhead();
-        return _ahead is { IsUnwritten: true };
+        if (_ahead is { } ahead && ahead.Key != key)
+        {
+            _ahead = null;
+        }
+
+        return _ahead;
     }
 
-    /// <summary>A write begins: the check ahead no longer tells what the file holds.</summary>
-    private void Writing()
+    /// <summary>A statement may change the table: what was read of it ahead, and the check, are out of date.</summary>
+    private void Changing(string tableName)
     {
-        WaitForReadAhead();
         if (_ahead is { } ahead)
         {
-            ahead.IsUnwritten = false;
+            ahead.IsUnchanged = false;
+            ahead.Tables.Remove(tableName);
         }
     }
-
-    /// <summary>A write is about to change the table: what was read of it ahead is out of date.</summary>
-    private void Changing(string tableName) => _ahead?.Tables.Remove(tableName);
 
     /// <summary>What one read of a sound file found, before the start-up asked.</summary>
     private sealed partial class ReadAhead
     {
-        private ReadAhead(Dictionary<string, DataTable> tables) => Tables = tables;
+        private ReadAhead(string key, Dictionary<string, DataTable> tables) => (Key, Tables) = (key, tables);
 
-        /// <summary>Nothing has been written since the key opened the file and the quick check found it sound.</summary>
-        public bool IsUnwritten { get; set; } = true;
+        /// <summary>The key that opened the file.</summary>
+        public string Key { get; }
+
+        /// <summary>Nothing has changed the file since the key opened it and the quick check found it sound.</summary>
+        public bool IsUnchanged { get; set; } = true;
 
         /// <summary>The tables not yet taken by a read nor changed by a write.</summary>
         public Dictionary<string, DataTable> Tables { get; }
@@ -113,7 +124,7 @@ public sealed partial class SQLiteHelper
                 var names = connection.ExecuteQuery(QueryBuilder.TableNames).Rows
                     .Select(row => row["name"] as string ?? "")
                     .Where(name => PlainName().IsMatch(name));
-                return new ReadAhead(names.ToDictionary(name => name, name => SelectAll(connection, name)));
+                return new ReadAhead(key, names.ToDictionary(name => name, name => SelectAll(connection, name)));
             }
             catch (Exception error) when (error is SQLiteException or SaveUnavailableException or IOException)
             {

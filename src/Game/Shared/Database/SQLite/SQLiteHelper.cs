@@ -34,12 +34,10 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>, IDisposable
     {
         if (!connection.IsExistTable(table.Name))
         {
-            Changing(table.Name);
             connection.Execute(QueryBuilder.CreateTableQuery(table));
         }
         else if (IsLackingForColumns(connection, table, out var storedCount))
         {
-            Changing(table.Name);
             AlterTable(connection, table, storedCount);
         }
     });
@@ -49,7 +47,6 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>, IDisposable
     {
         if (connection.CountAllData(tableName) == 0)
         {
-            Changing(tableName);
             connection.Execute(QueryBuilder.InsertInitDataQuery(tableName));
         }
     });
@@ -57,7 +54,6 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>, IDisposable
     /// <summary>Writes the rows, each replacing the stored row with its id.</summary>
     public int InsertData(TableSchema table, IReadOnlyList<BaseDTO> rows) => Write(connection =>
     {
-        Changing(table.Name);
         using var statement = connection.Prepare(QueryBuilder.InsertDataQuery(table));
         ParameterBinding(statement, table, QueryBuilder.CreateDataList(table, rows));
     });
@@ -71,7 +67,6 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>, IDisposable
             existed = connection.IsExistTable(tableName);
             if (existed)
             {
-                Changing(tableName);
                 connection.Execute(QueryBuilder.DropTableQuery(tableName));
             }
         });
@@ -140,7 +135,6 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>, IDisposable
 
     private int Write(Action<SQLiteConnection> write)
     {
-        Writing();
         if (DatabasePtr is not null)
         {
             write(DatabasePtr);
