@@ -53,7 +53,7 @@ public static class DesktopApp
     {
         using var folder = DataFolder.Open(arguments.DataDirectory);
         CompileAhead(folder.FullPath);
-        var settings = SettingsFile.Read(folder.FullPath);
+        var settings = SettingsCheck.Checked(SettingsFile.Read(folder.FullPath), folder.FullPath);
         using var window = new GameWindow(Title);
         using var runtime = GameApp.Create(
             new() { DataFolder = folder.FullPath, Assemblies = assemblies, Clipboard = new SystemClipboard() },
