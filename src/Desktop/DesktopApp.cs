@@ -32,7 +32,9 @@ public static class DesktopApp
             var arguments = Arguments.Parse(args);
             if (arguments.ShowsHelp || arguments.ShowsVersion)
             {
-                Console.WriteLine(arguments.ShowsHelp ? Arguments.Usage : $"{Title} {new LocalDevice().AppVersion}");
+                Console.WriteLine(arguments.ShowsHelp
+                    ? Arguments.Help(GameApp.SceneNames(assemblies))
+                    : $"{Title} {new LocalDevice().AppVersion}");
             }
             else
             {

@@ -17,13 +17,13 @@ public sealed class StartupTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Theory]
-    [InlineData("--help", "Usage: Velmora3D")]
+    [InlineData("--help", "Usage: Velmora3D", "  Home_OutGame", "  " + ProbeScene.Name, "  UISample_00_Top")]
     [InlineData("--version", "Velmora 3D 1.")]
-    public void Help_and_version_need_no_display(string argument, string answer)
+    public void Help_with_the_scenes_and_version_need_no_display(string argument, params string[] answers)
     {
         using var game = new GameProcess([argument], NoDisplay);
         Assert.Equal(0, game.WaitForExit());
-        game.Expect(answer);
+        Assert.All(answers, game.Expect);
     }
 
     [Theory]
