@@ -49,18 +49,8 @@ public sealed class HeartService : Singleton<HeartService>
 
     private static PlayerHeartDTO Row => Table.Value;
 
-    private static long LastWatchMovieTime
-    {
-        get
-        {
-            var time = KVTimeUtil.ConvertStringToTime(Row.LastWatchMovieDate);
-            return time == 0 ? 0 : KVTimeUtil.NotAfterNow(time, now =>
-            {
-                Row.LastWatchMovieDate = ToDate(now);
-                Table.SaveAll();
-            });
-        }
-    }
+    private static long LastWatchMovieTime =>
+        KVTimeUtil.NotAfterNow(ref Row.LastWatchMovieDate, () => Table.SaveAll());
 
     private static int LoggedStageLevel => AnalyticsService.I.GetCappedAndRoundedStageLevel();
 
