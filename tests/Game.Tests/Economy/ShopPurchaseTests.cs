@@ -256,4 +256,29 @@ public sealed class ShopPurchaseTests
         Assert.Equal(["BoosterBuyPopup", "1.99", "242", "1001", "4,1"], keys.Select(key => $"{report[key]}"));
         Assert.Equal(DBModel.I.Player.PlayerReceipt.Values[^1].TransactionId, $"{report["transaction_id"]}");
     }
+
+    [Theory]
+    [InlineData(StarterPack)]
+    [InlineData(NoAdsPack)]
+    public void A_start_that_grants_a_deferred_payment_leaves_every_other_purchase_as_it_was(int interrupted)
+    {
+        using var run = new ShopRun();
+        run.Start(interrupted);
+        run.Until(() => run.Store.Checkout.CurrentValue is not null);
+        run.Restart();
+        run.Buy(StarterPack);
+        (run.StoreSettings.Payment, run.StoreSettings.DeferredSeconds) = (PaymentOutcome.Deferred, 60f);
+        run.Buy(NoAdsPack);
+
+        run.Restart();
+
+        Assert.Equal((1000, true), (EconomyRun.Coins, PlayerPurchaseProductService.I.NoAds));
+        var receipts = DBModel.I.Player.PlayerReceipt.Values;
+        Assert.Equal(
+            [(interrupted, 100, "0"), (StarterPack, 102, Paid(StarterPack)), (NoAdsPack, 103, Paid(NoAdsPack))],
+            receipts.Select(receipt => (receipt.IapId, receipt.Status, receipt.TransactionId)));
+        Assert.Equal(2, run.Events("attribution").Count(sent => sent.Name == "transaction"));
+
+        string Paid(int iapId) => run.Store.Ledger.Find($"product_{iapId}")!.TransactionId;
+    }
 }
