@@ -281,4 +281,27 @@ public sealed class ShopPurchaseTests
 
         string Paid(int iapId) => run.Store.Ledger.Find($"product_{iapId}")!.TransactionId;
     }
+
+    [Fact]
+    public void Every_purchase_is_reported_with_its_own_transaction_even_when_its_payment_is_deferred()
+    {
+        using var run = new ShopRun();
+        (run.StoreSettings.Payment, run.StoreSettings.DeferredSeconds) = (PaymentOutcome.Deferred, 5f);
+        run.Buy(CoinPile);
+        run.Run(6f);
+        run.StoreSettings.Payment = PaymentOutcome.Approved;
+        run.Buy(CoinPile);
+        run.StoreSettings.Payment = PaymentOutcome.Deferred;
+        run.Buy(CoinPile);
+        run.Run(6f);
+
+        var reports = run.Events()
+            .Where(sent => sent.Name == "custom_purchase")
+            .Select(sent => JsonNode.Parse(sent.Params)!)
+            .ToList();
+        var transactions = DBModel.I.Player.PlayerReceipt.Values.Select(receipt => receipt.TransactionId).ToList();
+        Assert.Equal(3, transactions.Distinct().Count(id => id != "0"));
+        Assert.Equal(transactions, reports.Select(report => $"{report["transaction_id"]}"));
+        Assert.All(reports, report => Assert.Equal("1000", $"{report["past_purchase_bits"]}"));
+    }
 }
