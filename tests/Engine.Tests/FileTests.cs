@@ -38,6 +38,38 @@ public sealed class FileTests : IDisposable
         Assert.Equal(7, _run.Runtime.Prefs.Get("level", -1));
     }
 
+    [Theory]
+    [InlineData(PathKind.Folder)]
+    [InlineData(PathKind.Pipe)]
+    public void What_is_no_file_in_place_of_the_preferences_is_never_opened_and_reads_as_empty(PathKind kind)
+    {
+        var prefs = _run.Runtime.DataPath("prefs.json");
+        using var misplaced = new Misplaced(prefs, kind);
+
+        Assert.Equal(-1, misplaced.Within(() => new TaggedFile(prefs).Get("level", -1)));
+        Assert.Equal(kind, SmallFile.KindOf(prefs));
+    }
+
+    [Theory]
+    [InlineData(PathKind.Folder)]
+    [InlineData(PathKind.Pipe)]
+    public void What_is_no_file_in_place_of_the_log_is_never_opened_and_told_once(PathKind kind)
+    {
+        using var misplaced = new Misplaced(_run.Runtime.DataPath("log.txt"), kind);
+        _run.Restart();
+        List<string> told = [];
+        _run.Runtime.Logged += (_, message) => told.Add(message);
+
+        // Off the run's thread the log tells nothing, so the file is met as the run meets it.
+        var file = new BoundedFile(_run.Runtime.DataPath("log.txt"), tellRefusal: told.Add);
+        Assert.False(misplaced.Within(() => file.TryAppendLine("first") | file.TryAppendLine("second")));
+        Log.Error("first");
+        Log.Error("second");
+
+        var refusal = $"log.txt is {SmallFile.Describe(kind)}, not a file. Nothing is kept in it.";
+        Assert.Equal([refusal, refusal, "first", "second"], told);
+    }
+
     [Fact]
     public void A_resource_is_found_only_inside_the_package_and_as_its_own_kind()
     {
