@@ -81,9 +81,16 @@ public static class DesktopApp
     /// <summary>Has another core compile what the last start needed, while this one opens the window.</summary>
     private static void CompileAhead(string dataFolder)
     {
-        // A profile that has grown far past its size is no profile of this game: it is made afresh.
+        // A profile that has grown far past its size is no profile of this game: it is made afresh. What is no file
+        // is left alone, and the start goes without: the runtime would wait for ever on a named pipe.
         var profile = new FileInfo(Path.Combine(dataFolder, ProfileName));
-        if (profile is { Exists: true, Length: > SmallFile.MaxBytes })
+        if (SmallFile.KindOf(profile.FullName) is not (PathKind.File or PathKind.None) and var kind)
+        {
+            Console.Error.WriteLine($"{ProfileName} is {SmallFile.Describe(kind)}, not a file, and is left alone.");
+            return;
+        }
+
+        if (profile.Exists && SmallFile.IsTooLarge(profile.Length))
         {
             try
             {
