@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velmora.Engine.Audio;
 using Velmora.Engine.Storage;
 
@@ -68,6 +69,34 @@ public sealed class FileTests : IDisposable
 
         var refusal = $"log.txt is {SmallFile.Describe(kind)}, not a file. Nothing is kept in it.";
         Assert.Equal([refusal, refusal, "first", "second"], told);
+    }
+
+    [Fact]
+    public void A_small_file_is_on_the_disk_before_it_is_renamed_into_place_and_so_is_the_rename()
+    {
+        var prefs = _run.Runtime.DataPath("prefs.json");
+        var trace = Path.Combine(Path.GetTempPath(), $"{Path.GetFileName(_run.DataFolder)}.trace");
+        var start = new ProcessStartInfo(
+            "strace",
+            ["-f", "-y", "-e", "trace=fsync,fdatasync,rename,renameat,renameat2", "-o", trace,
+                "-p", $"{Environment.ProcessId}"])
+        {
+            RedirectStandardError = true,
+        };
+        using (var tracer = Process.Start(start)!)
+        {
+            Assert.Contains("attached", tracer.StandardError.ReadLine());
+            _run.Runtime.Prefs.Set("level", 7);
+            using var stop = Process.Start("kill", ["-INT", $"{tracer.Id}"]);
+            tracer.WaitForExit();
+        }
+
+        var calls = File.ReadAllLines(trace).Where(line => line.Contains(_run.DataFolder)).ToList();
+        File.Delete(trace);
+        var flushed = calls.FindIndex(call => call.Contains("fsync(") && call.Contains($"{prefs}.tmp>"));
+        var renamed = calls.FindIndex(call => call.Contains($"\"{prefs}.tmp\", \"{prefs}\""));
+        var listed = calls.FindIndex(call => call.Contains("fsync(") && call.Contains($"<{_run.DataFolder}>"));
+        Assert.True(flushed >= 0 && flushed < renamed && renamed < listed, string.Join('\n', calls));
     }
 
     [Fact]

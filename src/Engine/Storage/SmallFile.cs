@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Velmora.Engine.Storage;
@@ -32,7 +31,7 @@ public static class SmallFile
             return PathKind.None;
         }
 
-        return OperatingSystem.IsLinux() ? Status.KindOf(path) : PathKind.File;
+        return OperatingSystem.IsLinux() ? SystemFiles.KindOf(path) : PathKind.File;
     }
 
     /// <summary>The kind in words, as in "prefs.json is a named pipe".</summary>
@@ -105,36 +104,5 @@ public static class SmallFile
     {
         EnsureFile(path);
         return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-    }
-
-    /// <summary>The kind of a file, which the runtime does not tell, from the system's own record of it.</summary>
-    private static class Status
-    {
-        private const int CurrentFolder = -100;
-        private const uint TypeOnly = 1;
-        private const int ModeOffset = 28;
-        private const int TypeMask = 0xF000;
-
-        public static PathKind KindOf(string path)
-        {
-            var status = new byte[256];
-            if (statx(CurrentFolder, path, 0, TypeOnly, status) != 0)
-            {
-                // Opening it tells the real error.
-                return PathKind.File;
-            }
-
-            return (BitConverter.ToUInt16(status, ModeOffset) & TypeMask) switch
-            {
-                0x1000 => PathKind.Pipe,
-                0x2000 or 0x6000 => PathKind.Device,
-                0x4000 => PathKind.Folder,
-                0xC000 => PathKind.Socket,
-                _ => PathKind.File,
-            };
-        }
-
-        [DllImport("libc", SetLastError = true)]
-        private static extern int statx(int folder, string path, int flags, uint mask, byte[] status);
     }
 }
