@@ -23,7 +23,9 @@ public static class DesktopApp
 
     /// <summary>Plays the game; <c>--scene</c> may also name a scene of the further assemblies.</summary>
     /// <param name="args">The command line.</param>
-    /// <param name="showRefusal">Shows why the game cannot start, besides the error stream, on the main thread.</param>
+    /// <param name="showRefusal">
+    /// Shows why the game cannot start, besides the error stream, on the main thread, when no terminal shows that.
+    /// </param>
     /// <param name="assemblies">Further assemblies with scenes.</param>
     public static int Run(string[] args, Action<string> showRefusal, params Assembly[] assemblies)
     {
@@ -44,7 +46,13 @@ public static class DesktopApp
         catch (StartupException error)
         {
             Console.Error.WriteLine(error.Message);
-            showRefusal(error.Message);
+
+            // A terminal shows the line; a box there would hold a start from a script until someone pressed OK.
+            if (Console.IsErrorRedirected)
+            {
+                showRefusal(error.Message);
+            }
+
             return Failure;
         }
     }

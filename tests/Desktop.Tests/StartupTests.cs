@@ -129,6 +129,19 @@ public sealed class StartupTests : IDisposable
         AssertRefused(game, "holds a folder named \"lock\"");
     }
 
+    [Fact]
+    public void A_refusal_on_a_terminal_is_told_there_alone()
+    {
+        // Runs the game with its streams on a terminal of its own, whose output comes back as one stream.
+        string[] terminal = ["sh", "-c", "exec script -qec \"$*\" /dev/null", "sh"];
+        using var game = new GameProcess(terminal, ["--data-dir", _folder, "--fast"], NoDisplay);
+
+        Assert.Equal(1, game.WaitForExit());
+        var told = Assert.Single(game.Output, line => line.Trim().Length > 0);
+        Assert.Contains("\"--fast\" is unknown", told);
+        Assert.DoesNotContain(MessageBox, told);
+    }
+
     /// <summary>The game ends in failure, with one sentence and no stack trace, shown in a message box as well.</summary>
     internal static void AssertRefused(GameProcess game, string complaint)
     {
