@@ -25,7 +25,7 @@ internal static class SettingsFile
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            return File.Exists(path)
+            return SmallFile.Exists(path)
                 ? JsonSerializer.Deserialize<Settings>(SmallFile.ReadAllText(path), Format) ?? throw new JsonException()
                 : new Settings();
         }
@@ -34,6 +34,12 @@ internal static class SettingsFile
             var setting = error.Path is ['$', '.', .. var name] ? $", near \"{name}\"" : "";
             throw new StartupException(
                 $"The settings file {path} is malformed on line {(error.LineNumber ?? 0) + 1}{setting}.", error);
+        }
+        catch (NotAFileException error)
+        {
+            var kind = SmallFile.Describe(error.Kind);
+            throw new StartupException(
+                $"The settings file {path} is {kind}, not a file; move it away and start again.", error);
         }
         catch (FileTooLargeException error)
         {
