@@ -3,8 +3,8 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-# A virtual display, something to click in it, and OpenGL in software.
-packages=(xvfb xauth xdotool x11-apps libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0
+# A virtual display, something to click in it, OpenGL in software, and a tracer of system calls.
+packages=(xvfb xauth xdotool x11-apps strace libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0
     libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
 
 install_missing_packages() {

@@ -23,7 +23,9 @@ public static class DesktopApp
 
     /// <summary>Plays the game; <c>--scene</c> may also name a scene of the further assemblies.</summary>
     /// <param name="args">The command line.</param>
-    /// <param name="showRefusal">Shows why the game cannot start, besides the error stream, on the main thread.</param>
+    /// <param name="showRefusal">
+    /// Shows why the game cannot start, besides the error stream, on the main thread, when no terminal shows that.
+    /// </param>
     /// <param name="assemblies">Further assemblies with scenes.</param>
     public static int Run(string[] args, Action<string> showRefusal, params Assembly[] assemblies)
     {
@@ -46,7 +48,13 @@ public static class DesktopApp
         catch (StartupException error)
         {
             Console.Error.WriteLine(error.Message);
-            showRefusal(error.Message);
+
+            // A terminal shows the line; a box there would hold a start from a script until someone pressed OK.
+            if (Console.IsErrorRedirected)
+            {
+                showRefusal(error.Message);
+            }
+
             return Failure;
         }
     }
@@ -83,9 +91,16 @@ public static class DesktopApp
     /// <summary>Has another core compile what the last start needed, while this one opens the window.</summary>
     private static void CompileAhead(string dataFolder)
     {
-        // A profile that has grown far past its size is no profile of this game: it is made afresh.
+        // A profile that has grown far past its size is no profile of this game: it is made afresh. What is no file
+        // is left alone, and the start goes without: the runtime would wait for ever on a named pipe.
         var profile = new FileInfo(Path.Combine(dataFolder, ProfileName));
-        if (profile is { Exists: true, Length: > SmallFile.MaxBytes })
+        if (SmallFile.KindOf(profile.FullName) is not (PathKind.File or PathKind.None) and var kind)
+        {
+            Console.Error.WriteLine($"{ProfileName} is {SmallFile.Describe(kind)}, not a file, and is left alone.");
+            return;
+        }
+
+        if (profile.Exists && SmallFile.IsTooLarge(profile.Length))
         {
             try
             {

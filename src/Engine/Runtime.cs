@@ -31,7 +31,8 @@ public sealed class Runtime : IDisposable
         Options = options;
         Catalog = new Catalog(options.Assemblies);
         Prefs = new TaggedFile(DataPath("prefs.json"));
-        _logFile = new BoundedFile(DataPath("log.txt"));
+        _logFile = new BoundedFile(
+            DataPath("log.txt"), tellRefusal: refusal => Logged?.Invoke(LogLevel.Error, refusal));
         _current = this;
         SynchronizationContext.SetSynchronizationContext(Scheduler);
     }

@@ -108,6 +108,16 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_start_up_profile_that_is_no_file_is_left_alone_unopened()
+    {
+        using var misplaced = new Misplaced(Path.Combine(_folder, "startup.profile"), PathKind.Pipe);
+        using var game = new GameProcess(["--data-dir", _folder], NoDisplay);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(game.Errors, line => line.Contains("startup.profile is a named pipe, not a file"));
+    }
+
+    [Fact]
     public void Sound_settings_pass_and_a_missing_display_is_told()
     {
         File.WriteAllText(Path.Combine(_folder, "my-key.bytes"), """{ "DBKey": "x'0123'" }""");
@@ -118,12 +128,24 @@ public sealed class StartupTests : IDisposable
         AssertRefused(game, "no display");
     }
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_written_is_told()
+    [Theory]
+    [InlineData(PathKind.Folder, "is a folder, not a file")]
+    [InlineData(PathKind.Pipe, "is a named pipe, not a file")]
+    public void Settings_that_are_no_file_are_refused_unopened(PathKind kind, string complaint)
+    {
+        using var misplaced = new Misplaced(SettingsPath, kind);
+        using var game = new GameProcess(["--data-dir", _folder], NoDisplay);
+        AssertRefused(game, complaint);
+    }
+
+    [Theory]
+    [InlineData("inside a file", "cannot be written")]
+    [InlineData("", "is a file, not a folder")]
+    public void A_data_folder_that_cannot_be_written_is_told(string inside, string complaint)
     {
         File.WriteAllText(SettingsPath, "");
-        using var game = new GameProcess(["--data-dir", Path.Combine(SettingsPath, "inside a file")], NoDisplay);
-        AssertRefused(game, "cannot be written");
+        using var game = new GameProcess(["--data-dir", Path.Combine(SettingsPath, inside)], NoDisplay);
+        AssertRefused(game, complaint);
     }
 
     [Fact]
@@ -132,6 +154,19 @@ public sealed class StartupTests : IDisposable
         Directory.CreateDirectory(Path.Combine(_folder, "lock"));
         using var game = new GameProcess(["--data-dir", _folder], NoDisplay);
         AssertRefused(game, "holds a folder named \"lock\"");
+    }
+
+    [Fact]
+    public void A_refusal_on_a_terminal_is_told_there_alone()
+    {
+        // Runs the game with its streams on a terminal of its own, whose output comes back as one stream.
+        string[] terminal = ["sh", "-c", "exec script -qec \"$*\" /dev/null", "sh"];
+        using var game = new GameProcess(terminal, ["--data-dir", _folder, "--fast"], NoDisplay);
+
+        Assert.Equal(1, game.WaitForExit());
+        var told = Assert.Single(game.Output, line => line.Trim().Length > 0);
+        Assert.Contains("\"--fast\" is unknown", told);
+        Assert.DoesNotContain(MessageBox, told);
     }
 
     /// <summary>The game ends in failure, with one sentence and no stack trace, shown in a message box as well.</summary>

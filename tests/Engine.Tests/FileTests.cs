@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velmora.Engine.Audio;
 using Velmora.Engine.Storage;
 
@@ -36,6 +37,66 @@ public sealed class FileTests : IDisposable
         _run.Runtime.Prefs.Set("level", 7);
         _run.Restart();
         Assert.Equal(7, _run.Runtime.Prefs.Get("level", -1));
+    }
+
+    [Theory]
+    [InlineData(PathKind.Folder)]
+    [InlineData(PathKind.Pipe)]
+    public void What_is_no_file_in_place_of_the_preferences_is_never_opened_and_reads_as_empty(PathKind kind)
+    {
+        var prefs = _run.Runtime.DataPath("prefs.json");
+        using var misplaced = new Misplaced(prefs, kind);
+
+        Assert.Equal(-1, misplaced.Within(() => new TaggedFile(prefs).Get("level", -1)));
+        Assert.Equal(kind, SmallFile.KindOf(prefs));
+    }
+
+    [Theory]
+    [InlineData(PathKind.Folder)]
+    [InlineData(PathKind.Pipe)]
+    public void What_is_no_file_in_place_of_the_log_is_never_opened_and_told_once(PathKind kind)
+    {
+        using var misplaced = new Misplaced(_run.Runtime.DataPath("log.txt"), kind);
+        _run.Restart();
+        List<string> told = [];
+        _run.Runtime.Logged += (_, message) => told.Add(message);
+
+        // Off the run's thread the log tells nothing, so the file is met as the run meets it.
+        var file = new BoundedFile(_run.Runtime.DataPath("log.txt"), tellRefusal: told.Add);
+        Assert.False(misplaced.Within(() => file.TryAppendLine("first") | file.TryAppendLine("second")));
+        Log.Error("first");
+        Log.Error("second");
+
+        var refusal = $"log.txt is {SmallFile.Describe(kind)}, not a file. Nothing is kept in it.";
+        Assert.Equal([refusal, refusal, "first", "second"], told);
+    }
+
+    [Fact]
+    public void A_small_file_is_on_the_disk_before_it_is_renamed_into_place_and_so_is_the_rename()
+    {
+        var prefs = _run.Runtime.DataPath("prefs.json");
+        var trace = Path.Combine(Path.GetTempPath(), $"{Path.GetFileName(_run.DataFolder)}.trace");
+        var start = new ProcessStartInfo(
+            "strace",
+            ["-f", "-y", "-e", "trace=fsync,fdatasync,rename,renameat,renameat2", "-o", trace,
+                "-p", $"{Environment.ProcessId}"])
+        {
+            RedirectStandardError = true,
+        };
+        using (var tracer = Process.Start(start)!)
+        {
+            Assert.Contains("attached", tracer.StandardError.ReadLine());
+            _run.Runtime.Prefs.Set("level", 7);
+            using var stop = Process.Start("kill", ["-INT", $"{tracer.Id}"]);
+            tracer.WaitForExit();
+        }
+
+        var calls = File.ReadAllLines(trace).Where(line => line.Contains(_run.DataFolder)).ToList();
+        File.Delete(trace);
+        var flushed = calls.FindIndex(call => call.Contains("fsync(") && call.Contains($"{prefs}.tmp>"));
+        var renamed = calls.FindIndex(call => call.Contains($"\"{prefs}.tmp\", \"{prefs}\""));
+        var listed = calls.FindIndex(call => call.Contains("fsync(") && call.Contains($"<{_run.DataFolder}>"));
+        Assert.True(flushed >= 0 && flushed < renamed && renamed < listed, string.Join('\n', calls));
     }
 
     [Fact]

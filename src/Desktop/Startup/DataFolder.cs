@@ -1,3 +1,5 @@
+using Velmora.Engine.Storage;
+
 namespace Velmora.Desktop.Startup;
 
 /// <summary>The folder of the save, held for one copy of the game at a time.</summary>
@@ -29,6 +31,11 @@ internal sealed class DataFolder : IDisposable
 
     private static void EnsureWritable(string path)
     {
+        if (SmallFile.KindOf(path) is not (PathKind.Folder or PathKind.None) and var kind)
+        {
+            throw new StartupException($"The data folder {path} is {SmallFile.Describe(kind)}, not a folder.");
+        }
+
         try
         {
             Directory.CreateDirectory(path);

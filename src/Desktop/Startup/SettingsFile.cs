@@ -25,13 +25,19 @@ internal static class SettingsFile
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            return File.Exists(path)
+            return SmallFile.Exists(path)
                 ? JsonSerializer.Deserialize<Settings>(SmallFile.ReadAllText(path), Format) ?? throw new JsonException()
                 : new Settings();
         }
         catch (JsonException error)
         {
             throw new StartupException($"The settings file {path} {SettingsShape.Explain(error)}.", error);
+        }
+        catch (NotAFileException error)
+        {
+            var kind = SmallFile.Describe(error.Kind);
+            throw new StartupException(
+                $"The settings file {path} is {kind}, not a file; move it away and start again.", error);
         }
         catch (FileTooLargeException error)
         {

@@ -3,36 +3,45 @@ using System.Text;
 namespace Velmora.Engine.Storage;
 
 /// <summary>A file of lines that drops its older half when it outgrows its size.</summary>
-public sealed class BoundedFile(string path, int maxBytes = 1 << 20)
+/// <param name="path">The file.</param>
+/// <param name="maxBytes">The size past which the older half is dropped.</param>
+/// <param name="tellRefusal">Told once, in a sentence, when something other than a file is in the file's place.</param>
+public sealed class BoundedFile(string path, int maxBytes = 1 << 20, Action<string>? tellRefusal = null)
 {
-    /// <summary>Appends a line. A full or read-only disk loses the line, and nothing else.</summary>
+    private bool _isRefusalTold;
+
+    /// <summary>
+    /// Appends a line. A full or read-only disk loses the line, and nothing else; so does a folder or a named pipe in
+    /// the file's place, which is never opened, since a pipe would hold the game until something read it.
+    /// </summary>
     public bool TryAppendLine(string line)
     {
         try
         {
-            if (new FileInfo(path) is { Exists: true } file && file.Length > maxBytes)
+            SmallFile.EnsureFile(path);
+            if (new FileInfo(path) is { Exists: true } file && SmallFile.IsTooLarge(file.Length, maxBytes))
             {
-                var newer = ReadEnd(maxBytes / 2).AsSpan();
+                var newer = SmallFile.ReadEnd(path, maxBytes / 2).AsSpan();
                 AtomicFile.Write(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
             }
 
             Append(Encoding.UTF8.GetBytes(line + "\n"));
             return true;
         }
+        catch (NotAFileException error)
+        {
+            if (!_isRefusalTold)
+            {
+                _isRefusalTold = true;
+                tellRefusal?.Invoke($"{error.Message} Nothing is kept in it.");
+            }
+
+            return false;
+        }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             return false;
         }
-    }
-
-    /// <summary>The last bytes alone: the file may have grown to any size.</summary>
-    private byte[] ReadEnd(int count)
-    {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
-        var end = new byte[count];
-        stream.Seek(-count, SeekOrigin.End);
-        stream.ReadExactly(end);
-        return end;
     }
 
     /// <summary>A disk that fills up in the middle of the line would keep its start, and glue the next line to it.</summary>

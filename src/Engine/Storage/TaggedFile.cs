@@ -6,7 +6,7 @@ namespace Velmora.Engine.Storage;
 
 /// <summary>
 /// Numbers, texts and truth values by tag, kept as a flat JSON object. Every change is written at once; a missing,
-/// damaged or far too large file reads as empty.
+/// damaged or far too large file reads as empty, and so does a folder or a pipe in its place.
 /// </summary>
 public sealed class TaggedFile(string path)
 {
@@ -45,7 +45,7 @@ public sealed class TaggedFile(string path)
 
     private JsonObject Read()
     {
-        if (!File.Exists(path))
+        if (!SmallFile.Exists(path))
         {
             return [];
         }

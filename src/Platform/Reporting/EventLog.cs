@@ -16,7 +16,7 @@ public sealed class EventLog(string path)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    private readonly BoundedFile _file = new(path);
+    private readonly BoundedFile _file = new(path, tellRefusal: Log.Error);
 
     public void Write(string service, string name, IEnumerable<EventParameter> parameters)
     {

@@ -7,7 +7,8 @@ namespace Velmora.Platform.Store;
 /// <summary>
 /// The test store's books, which outlive the run: at most one open or owned purchase of a product. As a store's books
 /// would, they lose nothing to damage: an entry that cannot be read is kept in the file as it is, and a file that
-/// cannot be read at all is kept aside under another name, never written over.
+/// cannot be parsed at all is kept aside under another name, never written over; nor is one that the system refuses
+/// to read for the while.
 /// </summary>
 public sealed class StoreLedger(string path)
 {
@@ -63,7 +64,7 @@ public sealed class StoreLedger(string path)
 
     private LedgerEntry[] Read()
     {
-        if (!File.Exists(path))
+        if (!SmallFile.Exists(path))
         {
             return [];
         }
@@ -75,10 +76,18 @@ public sealed class StoreLedger(string path)
             stored = JsonNode.Parse(SmallFile.ReadAllBytes(path), null, strict) as JsonArray
                 ?? throw new JsonException("It holds no list of purchases.");
         }
-        catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
+        catch (Exception error) when (error is JsonException or FileTooLargeException or NotAFileException)
         {
             Log.Error($"Could not read {FileName}: {error.Message}");
             KeepAside();
+            return [];
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            // A refusal that may pass, such as a lock or a failing disk, leaves the books where they are for the
+            // next run, which may read them: this one knows no purchase of them and writes nothing over them.
+            Log.Error($"Could not read {FileName}, which is left as it is: {error.Message}");
+            _mayWrite = false;
             return [];
         }
 

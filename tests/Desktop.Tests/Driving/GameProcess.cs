@@ -45,6 +45,9 @@ public sealed class GameProcess : IDisposable
 
     public int Id => _process.Id;
 
+    /// <summary>The lines written to the output so far, less those that <see cref="Expect"/> has read.</summary>
+    public IReadOnlyCollection<string> Output => _output;
+
     /// <summary>The lines written to the error stream so far.</summary>
     public IReadOnlyCollection<string> Errors => _errors;
 

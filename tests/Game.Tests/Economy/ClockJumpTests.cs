@@ -26,14 +26,14 @@ public sealed class ClockJumpTests
     private static readonly DateTime RightTime = new(2026, 3, 10, 12, 0, 0);
 
     [Theory]
-    [InlineData("2026-03-10 13:00", false, "1[45]:\\d\\d 0", "23h59m")]
+    [InlineData("2026-03-10 13:00", false, "1[45]:\\d\\d 4", "23h59m")]
     [InlineData("2026-03-10 11:00", false, "MAX 5", "22h59m")]
-    [InlineData("2026-03-11 12:00", false, "1[45]:\\d\\d 0", "23h59m")]
+    [InlineData("2026-03-11 12:00", false, "1[45]:\\d\\d 4", "23h59m")]
     [InlineData("2026-03-09 12:00", true, "MAX 5", null)]
-    [InlineData("2036-03-10 12:00", false, "1[45]:\\d\\d 0", "23h59m")]
+    [InlineData("2036-03-10 12:00", false, "1[45]:\\d\\d 4", "23h59m")]
     [InlineData("2016-03-10 12:00", true, "MAX 5", null)]
     [InlineData("1969-07-20 20:17", true, "MAX 5", null)]
-    [InlineData("9999-12-31 12:00", false, "1[45]:\\d\\d 0", "23h59m")]
+    [InlineData("9999-12-31 12:00", false, "1[45]:\\d\\d 4", "23h59m")]
     public void What_was_taken_on_a_wrong_clock_comes_back_on_its_schedule_once_the_clock_is_right(
         string wrongTime, bool isNewDay, string lives, string? freeCoinWait)
     {
@@ -69,8 +69,7 @@ public sealed class ClockJumpTests
     [InlineData("9999-12-31 12:00", AnHour)]
     [InlineData("2036-03-10 12:00", AnHour)]
     [InlineData("2026-03-11 12:00", AnHour)]
-    // An hour lies within the time that lives take to refill, and there they follow the clock back.
-    [InlineData("2026-03-10 13:00", "02:00:00|01:59:\\d\\d")]
+    [InlineData("2026-03-10 13:00", AnHour)]
     [InlineData("2026-03-09 12:00", "MAX 5")]
     public void Infinite_lives_granted_on_a_wrong_clock_last_as_granted_once_it_is_right(string wrongTime, string lives)
     {
@@ -87,6 +86,45 @@ public sealed class ClockJumpTests
         game.Run(1.1f);
         Assert.True(HeartService.I.RemoveHeart(1));
         Assert.Equal("15:00 4", Lives());
+    }
+
+    [Theory]
+    [InlineData("2036-03-10 12:00")]
+    [InlineData("2026-03-11 12:00")]
+    public void Infinite_lives_bought_on_the_right_clock_outlast_a_clock_that_ran_ahead_and_a_life_lost_on_it(
+        string wrongTime)
+    {
+        using var game = Start(RightTime);
+        HeartService.I.AddInfiniteHeart(3600);
+        game.Clock.Now = Parse(wrongTime);
+        game.Restart();
+        Assert.True(HeartService.I.RemoveHeart(1));
+        game.Run(1.1f);
+        Assert.Matches("^1[45]:\\d\\d 4$", Lives());
+
+        game.Clock.Now = RightTime.AddMinutes(20);
+        game.Restart();
+        Assert.Matches("^(40:00|39:\\d\\d)$", Lives());
+
+        game.Clock.Advance(TimeSpan.FromMinutes(40));
+        game.Run(1.1f);
+        Assert.True(HeartService.I.RemoveHeart(1));
+        Assert.Equal("15:00 4", Lives());
+    }
+
+    [Fact]
+    public void A_save_from_before_the_times_kept_when_they_were_set_still_settles_them()
+    {
+        using var game = Start(Parse("2036-03-10 12:00"));
+        HeartService.I.RemoveHeart(1);
+        game.ExecuteSql("UPDATE player_heart SET recovery_set_date = '0', infinite_set_date = '0';");
+
+        game.Clock.Now = RightTime;
+        game.Restart();
+        game.Clock.Advance(TimeSpan.FromSeconds(5 * 900));
+        game.Run(1.1f);
+
+        Assert.Equal("MAX 5", Lives());
     }
 
     [Fact]

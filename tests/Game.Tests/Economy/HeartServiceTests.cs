@@ -109,8 +109,8 @@ public sealed class HeartServiceTests
         Hearts.RemoveHeart(1);
         run.Clock.Now = run.Clock.Now.AddYears(-50);
 
-        Assert.Equal(0, Lives);
-        Assert.Equal(1, Hearts.AddHeartByCoin(1));
+        Assert.Equal(4, Lives);
+        Assert.Equal(5, Hearts.AddHeartByCoin(1));
     }
 
     [Fact]

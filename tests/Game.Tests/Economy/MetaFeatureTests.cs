@@ -1,10 +1,13 @@
 using System.Globalization;
 using KV.Skin;
+using Shared.Database;
 using Shared.Database.Game;
 using Shared.OutGame.Shop;
 using Shared.Service.InGame;
 using Shared.Service.OutGame;
 using Shared.Service.OutGame.Shop;
+using Shared.Utility;
+using Velmora3DEngine.Define;
 
 namespace Velmora.Game.Tests.Economy;
 
@@ -50,6 +53,30 @@ public sealed class MetaFeatureTests
         Assert.Equal(2, MissionKeyService.I.GetCount(MissionKey.Roulette_Spin, MissionCountType.Total));
         Assert.Equal(1, MissionKeyService.I.GetCount(MissionKey.Roulette_Spin, MissionCountType.Daily));
         Assert.Equal(1, MissionKeyService.I.GetCount(MissionKey.Roulette_Spin, MissionCountType.Continue));
+    }
+
+    [Fact]
+    public void Counts_edited_below_zero_load_as_none()
+    {
+        using var run = new EconomyRun(("shop_max_coin_reward_count", 3), ("heart_max", 5));
+        run.SetRows(new RouletteDTO { NextClearCount = 3 });
+        run.ExecuteSql($"""
+            UPDATE player_booster SET count = -2;
+            UPDATE player_piggy_bank SET coin = -50;
+            UPDATE player_roulette SET spin_count = -9, super_spin_count = -1, charge_count = -4;
+            UPDATE player_ad_shop SET coin_reward_count = -7, last_reset_time = {KVTimeUtil.GetNow()};
+            UPDATE player_heart SET watch_movie_daily_count = -6;
+            """);
+
+        run.Restart();
+
+        Assert.Equal(
+            (0, 0, 0, 3, 3),
+            (BoosterService.I.GetCount(BoosterType.Hint), PiggyBankService.I.CurrentCoin,
+                RouletteService.I.CurrentChargeCount, RouletteService.I.GetCurrentMaxChargeCount(),
+                AdShopService.I.UpdateCoinRewardCount()));
+        Assert.Empty(RouletteService.I.Execute(isSuper: false));
+        Assert.Equal(0, DBModel.I.Player.PlayerHeart.Value.WatchMovieDailyCount);
     }
 
     [Fact]

@@ -256,4 +256,52 @@ public sealed class ShopPurchaseTests
         Assert.Equal(["BoosterBuyPopup", "1.99", "242", "1001", "4,1"], keys.Select(key => $"{report[key]}"));
         Assert.Equal(DBModel.I.Player.PlayerReceipt.Values[^1].TransactionId, $"{report["transaction_id"]}");
     }
+
+    [Theory]
+    [InlineData(StarterPack)]
+    [InlineData(NoAdsPack)]
+    public void A_start_that_grants_a_deferred_payment_leaves_every_other_purchase_as_it_was(int interrupted)
+    {
+        using var run = new ShopRun();
+        run.Start(interrupted);
+        run.Until(() => run.Store.Checkout.CurrentValue is not null);
+        run.Restart();
+        run.Buy(StarterPack);
+        (run.StoreSettings.Payment, run.StoreSettings.DeferredSeconds) = (PaymentOutcome.Deferred, 60f);
+        run.Buy(NoAdsPack);
+
+        run.Restart();
+
+        Assert.Equal((1000, true), (EconomyRun.Coins, PlayerPurchaseProductService.I.NoAds));
+        var receipts = DBModel.I.Player.PlayerReceipt.Values;
+        Assert.Equal(
+            [(interrupted, 100, "0"), (StarterPack, 102, Paid(StarterPack)), (NoAdsPack, 103, Paid(NoAdsPack))],
+            receipts.Select(receipt => (receipt.IapId, receipt.Status, receipt.TransactionId)));
+        Assert.Equal(2, run.Events("attribution").Count(sent => sent.Name == "transaction"));
+
+        string Paid(int iapId) => run.Store.Ledger.Find($"product_{iapId}")!.TransactionId;
+    }
+
+    [Fact]
+    public void Every_purchase_is_reported_with_its_own_transaction_even_when_its_payment_is_deferred()
+    {
+        using var run = new ShopRun();
+        (run.StoreSettings.Payment, run.StoreSettings.DeferredSeconds) = (PaymentOutcome.Deferred, 5f);
+        run.Buy(CoinPile);
+        run.Run(6f);
+        run.StoreSettings.Payment = PaymentOutcome.Approved;
+        run.Buy(CoinPile);
+        run.StoreSettings.Payment = PaymentOutcome.Deferred;
+        run.Buy(CoinPile);
+        run.Run(6f);
+
+        var reports = run.Events()
+            .Where(sent => sent.Name == "custom_purchase")
+            .Select(sent => JsonNode.Parse(sent.Params)!)
+            .ToList();
+        var transactions = DBModel.I.Player.PlayerReceipt.Values.Select(receipt => receipt.TransactionId).ToList();
+        Assert.Equal(3, transactions.Distinct().Count(id => id != "0"));
+        Assert.Equal(transactions, reports.Select(report => $"{report["transaction_id"]}"));
+        Assert.All(reports, report => Assert.Equal("1000", $"{report["past_purchase_bits"]}"));
+    }
 }

@@ -1,5 +1,6 @@
 using Shared.Database.Game;
 using Shared.OutGame.Shop;
+using Shared.Service.Analytics;
 using Shared.Service.OutGame.Shop;
 using Shared.Service.Purchase;
 using Velmora.Platform.Store;
@@ -92,6 +93,8 @@ internal sealed class ShopRun : EconomyRun
 
     private void OpenShop()
     {
+        // As at a start, attribution is connected before the store delivers what it holds.
+        TenjinService.I.Init();
         Await(PurchaseService.I.InitPurchaseSDK(PurchaserShopService.I.ApplyPurchase));
         Run(0.5f);
         Shop = new ShopModel(BuyRouteType.Home);

@@ -41,6 +41,20 @@ public sealed class HeaderTests
         Assert.Equal("MAX 5 +", Lives());
     }
 
+    [Fact]
+    public void A_save_edited_to_owe_extra_lives_loads_with_none_and_counts_on_as_usual()
+    {
+        using var game = Start();
+        game.ExecuteSql("UPDATE player_heart SET extra_heart_count = -3;");
+        game.Restart();
+        Assert.Equal("MAX 5", Lives());
+
+        Hearts.RemoveHeart(1);
+        Assert.Equal("30:00 4", Lives());
+        Hearts.AddHeart(2);
+        Assert.Equal(("MAX 5 +", 6), (Lives(), Hearts.Status.CurrentValue.HeartCount));
+    }
+
     [Theory]
     [InlineData(HeaderContentMode.Default, true, "Add lives", "Add coins")]
     [InlineData(HeaderContentMode.WithHeartAddBtn, true, "Add lives")]

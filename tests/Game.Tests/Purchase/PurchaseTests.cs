@@ -413,6 +413,30 @@ public sealed class PurchaseTests
         Assert.Equal(content, File.ReadAllText(aside));
     }
 
+    [Fact]
+    public void A_store_file_that_cannot_be_read_for_the_while_stays_in_place_for_the_next_run()
+    {
+        using var run = new PurchaseRun();
+        run.Buy(NoAds);
+        var books = File.ReadAllBytes(LedgerPath(run));
+
+        // Held by another program, as a backup or a scan may do.
+        using (File.Open(LedgerPath(run), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            run.Restart();
+            run.Buy(Gems);
+        }
+
+        // A purchase that the books could not keep is not made.
+        Assert.Equal([Success, PurchaseService.StoreFailureCode], run.Answers);
+        Assert.Equal(1, run.StoredGrants);
+        Assert.Equal(books, File.ReadAllBytes(LedgerPath(run)));
+        Assert.Empty(Directory.GetFiles(run.DataFolder, $"{StoreLedger.KeptAsidePrefix}*"));
+
+        run.Restart();
+        Assert.Equal(LedgerState.Owned, run.Store.Ledger.Find("no_ads")?.State);
+    }
+
     private static string LedgerPath(PurchaseRun run) => run.Runtime.DataPath(StoreLedger.FileName);
 
     /// <summary>Leaves a receipt for a coins purchase that the store never answered.</summary>

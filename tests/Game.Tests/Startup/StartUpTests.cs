@@ -49,6 +49,22 @@ public sealed class StartUpTests
         Assert.False(GlobalUI.I.PrivacySetting.HasPopup || GlobalUI.I.Popup.HasPopup);
     }
 
+    [Fact]
+    public void A_clock_before_1970_plays_like_any_other()
+    {
+        // A clock reset to the very start of its count reads the last evening of 1969 west of Greenwich.
+        using var game = TestGame.Launch(arrange: game => game.Clock.Now = new(1969, 12, 31, 20, 0, 0));
+        game.Reach("Accept");
+        game.Tap("Accept");
+        game.WaitForScene(GlobalSceneName.InGame);
+        game.PlayTo(3);
+
+        game.Minimise(TimeSpan.FromHours(1));
+        game.Restart();
+        Assert.Equal(GlobalSceneName.InGame, game.SceneName);
+        game.PlayTo(4);
+    }
+
     [Theory]
     [InlineData(5, null, GlobalSceneName.InGame)]
     [InlineData(6, null, GlobalSceneName.Home_OutGame)]

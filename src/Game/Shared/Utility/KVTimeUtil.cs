@@ -45,18 +45,33 @@ public static class KVTimeUtil
         : moment + span;
 
     /// <summary>
-    /// A stamp of something that has happened, as now when it lies later, which <paramref name="keep"/> is then told
-    /// to store: a clock that ran ahead and was put right must not hold back what the stamp times.
+    /// A stamp of something that has happened, settled against now: one that lies later becomes now, and
+    /// <paramref name="save"/> stores it. A clock that ran ahead and was put right must not hold back what it times.
     /// </summary>
-    public static long NotAfterNow(long stamp, Action<long> keep)
+    public static long NotAfterNow(ref long stamp, Action save)
     {
         var now = GetNow();
-        if (stamp <= now)
+        if (stamp > now)
         {
-            return stamp;
+            stamp = now;
+            save();
         }
 
-        keep(now);
+        return stamp;
+    }
+
+    /// <summary>The same for a stamp stored as text; an unset one reads as 0 and stays as it is.</summary>
+    public static long NotAfterNow(ref string stamp, Action save)
+    {
+        var time = ConvertStringToTime(stamp);
+        var now = GetNow();
+        if (time == 0 || time <= now)
+        {
+            return time;
+        }
+
+        stamp = GetTimeStr(now);
+        save();
         return now;
     }
 

@@ -26,4 +26,10 @@ public sealed class PlayerHeartDTO : PlayerBaseDTO
 
     /// <summary>Time of the pending life reservation; 0 = none.</summary>
     public long RemoveReserveTime;
+
+    /// <summary>Date text of the moment at which <see cref="RecoveryDate"/> was last set; unset in older saves.</summary>
+    public string RecoverySetDate = Unset;
+
+    /// <summary>Date text of the moment at which <see cref="InfiniteDate"/> was last set; unset in older saves.</summary>
+    public string InfiniteSetDate = Unset;
 }

@@ -63,11 +63,7 @@ public sealed class AppealService : Singleton<AppealService>
         || (history.ShowCountAtDay >= appeal.LimitCountAtDay && !KVTimeUtil.IsOverDateLine(LastShowTime(history)));
 
     private static long LastShowTime(PlayerAppealHistoryDTO history) =>
-        KVTimeUtil.NotAfterNow(history.LastShowTime, time =>
-        {
-            history.LastShowTime = time;
-            Table.Save(history);
-        });
+        KVTimeUtil.NotAfterNow(ref history.LastShowTime, () => Table.Save(history));
 
     private bool IsDue(AppealDTO appeal, int stageLevel, bool isClearPrevStage)
     {

@@ -1,4 +1,5 @@
 using Shared.Database;
+using Shared.Database.Base;
 using Shared.Database.Player;
 using Shared.MVVM;
 using Shared.Service.Analytics;
@@ -33,34 +34,16 @@ public sealed class HeartService : Singleton<HeartService>
 
     public bool IsMax => _status.Value.HeartCount >= MaxHeartCount;
 
-    public long AllHeartRecoveryTime
-    {
-        get => KVTimeUtil.ConvertStringToTime(Row.RecoveryDate);
-        private set => Row.RecoveryDate = ToDate(value);
-    }
+    public long AllHeartRecoveryTime => KVTimeUtil.ConvertStringToTime(Row.RecoveryDate);
 
-    public long InfiniteHeartEndTime
-    {
-        get => KVTimeUtil.ConvertStringToTime(Row.InfiniteDate);
-        private set => Row.InfiniteDate = ToDate(value);
-    }
+    public long InfiniteHeartEndTime => KVTimeUtil.ConvertStringToTime(Row.InfiniteDate);
 
     private static PlayerHeartDAO Table => DBModel.I.Player.PlayerHeart;
 
     private static PlayerHeartDTO Row => Table.Value;
 
-    private static long LastWatchMovieTime
-    {
-        get
-        {
-            var time = KVTimeUtil.ConvertStringToTime(Row.LastWatchMovieDate);
-            return time == 0 ? 0 : KVTimeUtil.NotAfterNow(time, now =>
-            {
-                Row.LastWatchMovieDate = ToDate(now);
-                Table.SaveAll();
-            });
-        }
-    }
+    private static long LastWatchMovieTime =>
+        KVTimeUtil.NotAfterNow(ref Row.LastWatchMovieDate, () => Table.SaveAll());
 
     private static int LoggedStageLevel => AnalyticsService.I.GetCappedAndRoundedStageLevel();
 
@@ -97,7 +80,7 @@ public sealed class HeartService : Singleton<HeartService>
         var toNormal = Math.Min(amount, MaxHeartCount - GetNormalCount(now));
         if (toNormal > 0)
         {
-            AllHeartRecoveryTime = Math.Max(now, AllHeartRecoveryTime - (_recoveryInterval * toNormal));
+            SetFullTime(Math.Max(now, AllHeartRecoveryTime - (_recoveryInterval * toNormal)), now);
         }
 
         Row.ExtraHeartCount = Balance.Add(Row.ExtraHeartCount, amount - toNormal);
@@ -133,8 +116,8 @@ public sealed class HeartService : Singleton<HeartService>
     public void AddInfiniteHeart(int sec)
     {
         var now = SettleTimes();
-        AllHeartRecoveryTime = now;
-        InfiniteHeartEndTime = Math.Max(now, InfiniteHeartEndTime) + sec;
+        SetInfiniteEnd(Math.Max(now, InfiniteHeartEndTime) + sec, now);
+        SetFullTime(now, now);
         SaveAndPublish(now);
     }
 
@@ -159,7 +142,7 @@ public sealed class HeartService : Singleton<HeartService>
         if (paid > fromExtra)
         {
             var fullTime = Math.Max(now, AllHeartRecoveryTime) + (_recoveryInterval * (paid - fromExtra));
-            AllHeartRecoveryTime = Math.Min(fullTime, GetLatestFullTime(now));
+            SetFullTime(Math.Min(fullTime, GetLatestFullTime(now)), now);
         }
 
         Row.RemoveReserveTime = 0;
@@ -226,7 +209,7 @@ public sealed class HeartService : Singleton<HeartService>
     public void Debug_EndInfiniteHeart()
     {
         var now = SettleTimes();
-        InfiniteHeartEndTime = now;
+        SetInfiniteEnd(now, now);
         SaveAndPublish(now);
     }
 
@@ -244,27 +227,68 @@ public sealed class HeartService : Singleton<HeartService>
     private long GetLatestFullTime(long now) => now + (_recoveryInterval * MaxHeartCount);
 
     /// <summary>
-    /// Brings the full time and the end of infinite lives within what their rules set from now, and returns now. A clock
-    /// that ran ahead and was put right leaves them later, and they would hold the lives back for as long.
+    /// Brings the full time and the end of infinite lives within what was left of them when they were set, counted
+    /// from now, and returns now. A clock that ran ahead and was put right leaves them later by the whole jump, and
+    /// they would hold back the lives that the player had, or the infinite lives that were granted.
     /// </summary>
     private long SettleTimes()
     {
         var now = KVTimeUtil.GetNow();
         var (fullTime, infiniteEnd) = (AllHeartRecoveryTime, InfiniteHeartEndTime);
-        if (fullTime > GetLatestFullTime(now))
+        var (fullSetAt, infiniteSetAt) = (SetMoment(Row.RecoverySetDate), SetMoment(Row.InfiniteSetDate));
+        var latestFull = GetLatestFullTime(now);
+        var latestEnd = infiniteEnd;
+        if (fullSetAt is { } fullSet)
         {
-            // Only a clock put back leaves more to run than all lives take. Infinite lives fill the lives, so while
-            // they last the full time is the moment of their grant, and tells how far the clock went back since.
-            if (infiniteEnd > now)
-            {
-                InfiniteHeartEndTime = Math.Max(now, infiniteEnd - (fullTime - now));
-            }
+            latestFull = Math.Min(latestFull, now + Math.Max(0, fullTime - fullSet));
+        }
 
-            AllHeartRecoveryTime = InfiniteHeartEndTime > now ? now : GetLatestFullTime(now);
+        if (infiniteSetAt is { } infiniteSet)
+        {
+            latestEnd = now + Math.Max(0, infiniteEnd - infiniteSet);
+        }
+        else if (fullSetAt is null && fullTime > latestFull && infiniteEnd > now)
+        {
+            // A save from before the moments were kept. Infinite lives fill the lives, so while they last the full
+            // time is the moment of their grant, and tells how far the clock went back since.
+            latestEnd = Math.Max(now, infiniteEnd - (fullTime - now));
+            latestFull = latestEnd > now ? now : latestFull;
+        }
+
+        var isChanged = false;
+        if (fullTime > now && (fullTime > latestFull || fullSetAt is null))
+        {
+            SetFullTime(Math.Min(fullTime, latestFull), now);
+            isChanged = true;
+        }
+
+        if (infiniteEnd > now && (infiniteEnd > latestEnd || infiniteSetAt is null))
+        {
+            SetInfiniteEnd(Math.Min(infiniteEnd, latestEnd), now);
+            isChanged = true;
+        }
+
+        if (isChanged)
+        {
             Table.SaveAll();
         }
 
         return now;
+    }
+
+    /// <summary>The moment at which a time was set; none in a save from before it was kept.</summary>
+    private static long? SetMoment(string date) => date == BaseDTO.Unset ? null : KVTimeUtil.ConvertStringToTime(date);
+
+    private static void SetFullTime(long time, long now)
+    {
+        Row.RecoveryDate = ToDate(time);
+        Row.RecoverySetDate = ToDate(now);
+    }
+
+    private static void SetInfiniteEnd(long time, long now)
+    {
+        Row.InfiniteDate = ToDate(time);
+        Row.InfiniteSetDate = ToDate(now);
     }
 
     private HeartStatusData SaveAndPublish(long now)

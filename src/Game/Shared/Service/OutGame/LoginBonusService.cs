@@ -26,11 +26,7 @@ public sealed class LoginBonusService : Singleton<LoginBonusService>
 
     private static PlayerLoginBonusDTO Row => Table.Value;
 
-    private static long LastReciveTime => KVTimeUtil.NotAfterNow(Row.LastReciveTime, time =>
-    {
-        Row.LastReciveTime = time;
-        Table.SaveAll();
-    });
+    private static long LastReciveTime => KVTimeUtil.NotAfterNow(ref Row.LastReciveTime, () => Table.SaveAll());
 
     public void Init() => Enable = ParameterService.I.GetBool("login_bonus_enable") && Master.Count > 0;
 

@@ -59,9 +59,5 @@ public sealed class MissionKeyService : Singleton<MissionKeyService>
         KVTimeUtil.IsOverDateLine(GetDailyCountUpdateTime(row)) ? 0 : row.DailyCount;
 
     private static long GetDailyCountUpdateTime(PlayerMissionKeyDTO row) =>
-        KVTimeUtil.NotAfterNow(row.DailyCountUpdateTime, time =>
-        {
-            row.DailyCountUpdateTime = time;
-            Table.Save(row);
-        });
+        KVTimeUtil.NotAfterNow(ref row.DailyCountUpdateTime, () => Table.Save(row));
 }

@@ -35,20 +35,20 @@ public sealed class PlayerReceiptService : Singleton<PlayerReceiptService>
             return NoReceipt;
         }
 
-        // A purchase whose grant failed is paid for, so its row is as good as one that was interrupted.
-        var tied = RowsOf(product, PurchaseStatus.Processing, PurchaseStatus.RestoreRewardFailed)
-            .FirstOrDefault(row => row.TransactionId == product.TransactionId);
-        if (tied is not null)
+        // A transaction that has a row keeps it, whatever became of it: a deferred payment's row holds the
+        // transaction, and a purchase whose grant failed is paid for. Only one without a row takes an open one.
+        var own = Table.Values.FirstOrDefault(row =>
+                row.ProductId == product.Id && row.TransactionId == product.TransactionId && !IsPurchased(row))
+            ?? RowsOf(product, PurchaseStatus.Deferred, PurchaseStatus.Init).FirstOrDefault();
+        if (own is null)
         {
-            return tied.Id;
+            return AddPlayerReceipt(product);
         }
 
-        if (RowsOf(product, PurchaseStatus.Deferred, PurchaseStatus.Init).FirstOrDefault() is { } open)
-        {
-            return product.HasReceipt ? UpdatePlayerReceipt(open.Id, PurchaseStatus.Processing, product) : open.Id;
-        }
-
-        return AddPlayerReceipt(product);
+        return product.HasReceipt && (PurchaseStatus)own.Status is not (PurchaseStatus.Processing
+            or PurchaseStatus.RestoreRewardFailed)
+            ? UpdatePlayerReceipt(own.Id, PurchaseStatus.Processing, product)
+            : own.Id;
     }
 
     /// <summary>Whether a row shows that this very transaction has been granted.</summary>

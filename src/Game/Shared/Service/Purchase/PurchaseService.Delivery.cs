@@ -46,15 +46,16 @@ public sealed partial class PurchaseService
     private async Task<PurchaseStatus?> Restore(StoreProduct product)
     {
         _purchaser.RemovePendingProduct(product);
-        var isConsumable = product.Type == ProductType.Consumable;
-        if (isConsumable && Receipts.IsGranted(product))
+
+        // An owned product is delivered again at every start, and is no new purchase to grant, report or log.
+        if (Receipts.IsGranted(product))
         {
             ConfirmGranted(product);
             return null;
         }
 
         var receiptId = Receipts.GetPendingPlayerReceiptId(product);
-        if (isConsumable && receiptId == PlayerReceiptService.NoReceipt)
+        if (product.Type == ProductType.Consumable && receiptId == PlayerReceiptService.NoReceipt)
         {
             _purchaser.ConfirmPendingPurchase(product);
             return PurchaseStatus.RestoreFailFetchPendingPlayerReceipt;
@@ -70,7 +71,7 @@ public sealed partial class PurchaseService
         await Wait.NextFrame(Runtime.Current.Lifetime);
 
         // The store may have delivered the same purchase twice within that frame.
-        if (product.Type == ProductType.Consumable && Receipts.IsGranted(product))
+        if (Receipts.IsGranted(product))
         {
             ConfirmGranted(product);
             return null;

@@ -18,11 +18,7 @@ public sealed class AdShopService : Singleton<AdShopService>
 
     private int RemainCount => Math.Max(0, _maxCoinRewardCount - Row.CoinRewardCount);
 
-    private static long LastResetTime => KVTimeUtil.NotAfterNow(Row.LastResetTime, time =>
-    {
-        Row.LastResetTime = time;
-        Table.SaveAll();
-    });
+    private static long LastResetTime => KVTimeUtil.NotAfterNow(ref Row.LastResetTime, () => Table.SaveAll());
 
     public void Init() => _maxCoinRewardCount = ParameterService.I.GetInt("shop_max_coin_reward_count");
 

@@ -16,11 +16,7 @@ public sealed class FreeShopService : Singleton<FreeShopService>
 
     private static PlayerFreeShopDTO Row => Table.Value;
 
-    private static long ReceivedAt => KVTimeUtil.NotAfterNow(Row.DailyCoinReciveTime, time =>
-    {
-        Row.DailyCoinReciveTime = time;
-        Table.SaveAll();
-    });
+    private static long ReceivedAt => KVTimeUtil.NotAfterNow(ref Row.DailyCoinReciveTime, () => Table.SaveAll());
 
     public void Init()
     {

@@ -1,4 +1,5 @@
 using Shared.Database;
+using Shared.Database.Base;
 using Shared.Database.Game;
 using Shared.Database.Player;
 using Shared.MVVM;
@@ -35,11 +36,13 @@ public sealed class PurchaserShopService : Singleton<PurchaserShopService>
             return;
         }
 
-        PurchaseService.I.Purchase(product, OnPurchased, onFail);
+        var receiptId = PlayerReceiptService.NoReceipt;
+        PurchaseService.I.Purchase(
+            product, () => receiptId = PlayerReceiptService.I.AddPlayerReceipt(product!), OnPurchased, onFail);
 
         void OnPurchased()
         {
-            SendPurchaseAnalytics(data.Dto.IapId, routeType);
+            SendPurchaseAnalytics(data.Dto.IapId, routeType, receiptId);
             onSuccess?.Invoke();
         }
     }
@@ -66,11 +69,15 @@ public sealed class PurchaserShopService : Singleton<PurchaserShopService>
         Messages.Publish(new PurchaseShopApplyMessage(shop, rewards, IsShowConfirm: isPack));
     }
 
-    public void SendPurchaseAnalytics(int iapId, BuyRouteType routeType)
+    public void SendPurchaseAnalytics(int iapId, BuyRouteType routeType) =>
+        SendPurchaseAnalytics(iapId, routeType, PlayerReceiptService.NoReceipt);
+
+    /// <summary>Reports the purchase whose receipt row is given, as bought even while its payment is deferred.</summary>
+    public void SendPurchaseAnalytics(int iapId, BuyRouteType routeType, int receiptId)
     {
         try
         {
-            AnalyticsService.I.SendPurchase(CreatePurchaseEvent(iapId, routeType));
+            AnalyticsService.I.SendPurchase(CreatePurchaseEvent(iapId, routeType, receiptId));
         }
         catch (Exception exception)
         {
@@ -100,11 +107,19 @@ public sealed class PurchaserShopService : Singleton<PurchaserShopService>
         Table.Save(history);
     }
 
-    private static PurchaseEventParams CreatePurchaseEvent(int iapId, BuyRouteType routeType)
+    private static PurchaseEventParams CreatePurchaseEvent(int iapId, BuyRouteType routeType, int receiptId)
     {
         var product = IapProductService.I.GetIapProduct(iapId);
         var receipts = PlayerReceiptService.I.GetPurchasedPlayerReceipts();
-        var latest = receipts.Where(receipt => receipt.IapId == iapId).MaxBy(receipt => receipt.Id);
+        var own = DBModel.I.Player.PlayerReceipt.Values.FirstOrDefault(receipt => receipt.Id == receiptId);
+        if (own is not null && !receipts.Contains(own))
+        {
+            receipts.Add(own);
+        }
+
+        var transactionId = own is not null
+            ? own.TransactionId
+            : receipts.Where(receipt => receipt.IapId == iapId).MaxBy(receipt => receipt.Id)?.TransactionId;
         int[] purchasedIds =
         [
             .. receipts.OrderBy(receipt => KVTimeUtil.ConvertStringToTime(receipt.CreatedDate))
@@ -118,7 +133,7 @@ public sealed class PurchaserShopService : Singleton<PurchaserShopService>
         return new PurchaseEventParams(
             Currency: PurchaseService.I.GetIsoCurrencyCode(product),
             Value: PurchaseService.I.GetPrice(product),
-            TransactionId: latest?.TransactionId ?? "",
+            TransactionId: transactionId is null or BaseDTO.Unset ? "" : transactionId,
             NormalStageLevel: InGameProgressService.I.NormalStageLevel,
             CalcStageLevel: InGameProgressService.I.CalcNormalStageLevel,
             CartType: routeType.ToString(),
