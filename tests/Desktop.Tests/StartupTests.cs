@@ -58,12 +58,17 @@ public sealed class StartupTests : IDisposable
     [InlineData(null, "does not exist")]
     [InlineData("", "is damaged")]
     [InlineData("""{ "ServerTimeIV": "a2db16592005a31b" }""", "holds no database key")]
+    [InlineData("/", "is a folder, not a file")]
     public void A_key_file_of_the_settings_without_a_key_is_refused_by_its_setting_and_path(
         string? content, string fault)
     {
         var keyFile = Path.Combine(_folder, "keys", "my-key.bytes");
         File.WriteAllText(SettingsPath, """{ "keyFile": "keys/my-key.bytes" }""");
-        if (content is not null)
+        if (content is "/")
+        {
+            Directory.CreateDirectory(keyFile);
+        }
+        else if (content is not null)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(keyFile)!);
             File.WriteAllText(keyFile, content);

@@ -35,9 +35,7 @@ internal static class SettingsCheck
 
     private static void CheckKeyFile(string path)
     {
-        var fault = Directory.Exists(path) ? "is a folder"
-            : !File.Exists(path) ? "does not exist"
-            : ReadKey(path);
+        var fault = SmallFile.Exists(path) ? ReadKey(path) : "does not exist";
         if (fault is not null)
         {
             throw new StartupException($"The setting keyFile names the key file {path}, which {fault}.");
@@ -57,6 +55,10 @@ internal static class SettingsCheck
         catch (JsonException)
         {
             return $"is damaged: it must be a JSON object with the key as the text of \"{KeyTag}\"";
+        }
+        catch (NotAFileException error)
+        {
+            return $"is {SmallFile.Describe(error.Kind)}, not a file";
         }
         catch (FileTooLargeException)
         {
