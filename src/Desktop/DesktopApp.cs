@@ -34,7 +34,9 @@ public static class DesktopApp
             var arguments = Arguments.Parse(args);
             if (arguments.ShowsHelp || arguments.ShowsVersion)
             {
-                Console.WriteLine(arguments.ShowsHelp ? Arguments.Usage : $"{Title} {new LocalDevice().AppVersion}");
+                Console.WriteLine(arguments.ShowsHelp
+                    ? Arguments.Help(GameApp.SceneNames(assemblies))
+                    : $"{Title} {new LocalDevice().AppVersion}");
             }
             else
             {
@@ -61,7 +63,7 @@ public static class DesktopApp
     {
         using var folder = DataFolder.Open(arguments.DataDirectory);
         CompileAhead(folder.FullPath);
-        var settings = SettingsFile.Read(folder.FullPath);
+        var settings = SettingsCheck.Checked(SettingsFile.Read(folder.FullPath), folder.FullPath);
         using var window = new GameWindow(Title);
         using var runtime = GameApp.Create(
             new() { DataFolder = folder.FullPath, Assemblies = assemblies, Clipboard = new SystemClipboard() },

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Shared.Config;
 using Shared.Database;
 using Velmora.Platform;
@@ -8,10 +9,14 @@ namespace Velmora.Game;
 /// <summary>Puts a run of the game together: the engine, and the outside services that the settings choose.</summary>
 public static class GameApp
 {
+    /// <summary>The scenes that a run can start in, with those of the further assemblies.</summary>
+    public static IEnumerable<string> SceneNames(IEnumerable<Assembly> assemblies) =>
+        new Catalog(WithGame(assemblies)).SceneNames.Order(StringComparer.Ordinal);
+
     /// <summary>Makes the run on this thread. The host then starts and steps it.</summary>
     public static Runtime Create(RuntimeOptions options, GameHost host)
     {
-        var runtime = new Runtime(options with { Assemblies = [typeof(GameApp).Assembly, .. options.Assemblies] });
+        var runtime = new Runtime(options with { Assemblies = WithGame(options.Assemblies) });
         runtime.Provide(host);
         runtime.Provide(host.Settings);
         runtime.Provide(host.Device);
@@ -39,4 +44,6 @@ public static class GameApp
         return ContentClient.Create(
             new EmbeddedContentServer(packer, host.Device) { IsOffline = host.Settings.ContentOffline });
     }
+
+    private static Assembly[] WithGame(IEnumerable<Assembly> assemblies) => [typeof(GameApp).Assembly, .. assemblies];
 }

@@ -39,7 +39,11 @@ public sealed class ReferenceTests
             .Where(method => method.HasBody)
             .SelectMany(method => method.Body.Instructions
                 .Where(instruction => instruction.OpCode.FlowControl == FlowControl.Call)
-                .Select(instruction => ((MethodReference)instruction.Operand).FullName)
+
+                // A call through a native function pointer names no method, and reaches no thread of .NET.
+                .Select(instruction => instruction.Operand)
+                .OfType<MethodReference>()
+                .Select(called => called.FullName)
                 .Where(called => barred.Any(call => called.Contains(" " + call, StringComparison.Ordinal)))
                 .Select(called => $"{method.FullName} calls {called}"));
 

@@ -17,13 +17,13 @@ public sealed class StartupTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Theory]
-    [InlineData("--help", "Usage: Velmora3D")]
+    [InlineData("--help", "Usage: Velmora3D", "  Home_OutGame", "  " + ProbeScene.Name, "  UISample_00_Top")]
     [InlineData("--version", "Velmora 3D 1.")]
-    public void Help_and_version_need_no_display(string argument, string answer)
+    public void Help_with_the_scenes_and_version_need_no_display(string argument, params string[] answers)
     {
         using var game = new GameProcess([argument], NoDisplay);
         Assert.Equal(0, game.WaitForExit());
-        game.Expect(answer);
+        Assert.All(answers, game.Expect);
     }
 
     [Theory]
@@ -38,15 +38,44 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData("{\n\"contentOffline\": tru", "malformed on line 2")]
     [InlineData("null", "malformed on line 1")]
-    [InlineData("""{ "keys": null }""", "near \"keys\"")]
-    [InlineData("""{ "contentOfline": true }""", "near \"contentOfline\"")]
-    [InlineData("""{ "standIns": { "ads": { "outcome": "Maybe" } } }""", "near \"standIns.ads.outcome\"")]
-    public void Malformed_settings_are_refused_and_kept(string settings, string complaint)
+    [InlineData("""{ "keys": null }""", "\"keys\" takes an object of settings")]
+    [InlineData("""{ "contentOfline": true }""", "line 1: \"contentOfline\" is no setting that the game knows")]
+    [InlineData("{\n  \"standIns\": {\n    \"store\": {\n      \"paymnet\": 1 } } }", "line 4: \"standIns.store.paymnet\" is no")]
+    [InlineData("""{ "standIns": { "ads": { "outcome": "Maybe" } } }""", "\"standIns.ads.outcome\" takes one of Shown, NoFill,")]
+    [InlineData("""{ "MasterScrambleValue": 300 }""", "\"MasterScrambleValue\" takes a whole number from 0 to 255")]
+    [InlineData("""{ "remoteConfig": { "masterEnv": 1 } }""", "\"remoteConfig.masterEnv\" takes a text in quotes")]
+    [InlineData("""{ "contentServerUrl": "http://content.example.com" }""", "contentServerUrl, \"http://content.example.com\", must be an HTTPS address")]
+    [InlineData("""{ "regionUrl": "content.example.com/api" }""", "regionUrl, \"content.example.com/api\", must be")]
+    public void Malformed_settings_are_refused_with_the_reason_and_kept(string settings, string complaint)
     {
         File.WriteAllText(SettingsPath, settings);
         using var game = new GameProcess(["--data-dir", _folder], NoDisplay);
         AssertRefused(game, complaint);
         Assert.Equal(settings, File.ReadAllText(SettingsPath));
+    }
+
+    [Theory]
+    [InlineData(null, "does not exist")]
+    [InlineData("", "is damaged")]
+    [InlineData("""{ "ServerTimeIV": "a2db16592005a31b" }""", "holds no database key")]
+    [InlineData("/", "is a folder, not a file")]
+    public void A_key_file_of_the_settings_without_a_key_is_refused_by_its_setting_and_path(
+        string? content, string fault)
+    {
+        var keyFile = Path.Combine(_folder, "keys", "my-key.bytes");
+        File.WriteAllText(SettingsPath, """{ "keyFile": "keys/my-key.bytes" }""");
+        if (content is "/")
+        {
+            Directory.CreateDirectory(keyFile);
+        }
+        else if (content is not null)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(keyFile)!);
+            File.WriteAllText(keyFile, content);
+        }
+
+        using var game = new GameProcess(["--data-dir", _folder], NoDisplay);
+        AssertRefused(game, $"The setting keyFile names the key file {keyFile}, which {fault}");
     }
 
     [Fact]
@@ -96,7 +125,10 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void Sound_settings_pass_and_a_missing_display_is_told()
     {
-        File.WriteAllText(SettingsPath, """{ "standIns": { "store": { "payment": "Declined" } }, /* a note */ }""");
+        File.WriteAllText(Path.Combine(_folder, "my-key.bytes"), """{ "DBKey": "x'0123'" }""");
+        File.WriteAllText(
+            SettingsPath,
+            """{ "keyFile": "my-key.bytes", "standIns": { "store": { "payment": "Declined" } }, /* a note */ }""");
         using var game = new GameProcess(["--data-dir", _folder], NoDisplay);
         AssertRefused(game, "no display");
     }

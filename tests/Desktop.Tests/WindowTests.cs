@@ -36,10 +36,14 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
-    public void Pointer_wheel_and_keys_arrive_in_a_resized_window_without_an_audio_device()
+    public void Pointer_wheel_and_keys_arrive_in_a_resized_window_without_an_audio_device_told_in_one_line()
     {
-        using var game = StartProbe(("SDL_AUDIO_DRIVER", "no-such-driver"));
+        // A sound library set up with no device at all, as on a machine without a sound card.
+        var noDevices = Path.Combine(_folder, "asound.conf");
+        File.WriteAllText(noDevices, "");
+        using var game = StartProbe(("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", noDevices));
         var window = OpenWindow(game);
+        Assert.Contains("plays without sound", Assert.Single(game.Errors));
 
         window.Resize(900, 500);
         game.Expect("size 900x500");

@@ -1,6 +1,7 @@
 using Shared.API;
 using Shared.Config;
 using Shared.Database.Game;
+using Shared.Database.Master;
 using Velmora.Content.Checks;
 using Velmora.Content.Generation;
 using Velmora.Content.Planning;
@@ -17,26 +18,44 @@ public static class ContentTool
 
           generate [MASTER]             writes the stage tables from tools/Content/Planning
           check [MASTER]                reports whatever is unsolvable, dangling or missing
-          pack OUT [MASTER [SCRAMBLE]]  checks, then writes the files of a content server to OUT
+          pack OUT [MASTER [SCRAMBLE]] [--env ENV]
+                                        checks, then writes the files of a content server to OUT
 
         MASTER is the folder of the tables, content/master by default. SCRAMBLE is the players' scrambling value,
-        0 to 255, where it is not the default one.
+        0 to 255, where it is not the default one. ENV is the environment of the game master, as the players'
+        remote configuration names it in masterEnv: prd by default, stg, or testA to testQ. The version master
+        always lies in prd, where every player reads it.
         """;
+
+    private const string EnvironmentOption = "--env";
 
     private const string DefaultMaster = "content/master";
 
     /// <summary>Runs one command and returns the exit code: 1 for faulty content, 2 for a faulty command.</summary>
     public static int Run(string[] args, TextWriter output)
     {
+        var environment = MasterEnvType.prd;
+        if (Array.IndexOf(args, EnvironmentOption) is var option and >= 0)
+        {
+            if (args is not ["pack", ..] || !TryParseEnvironment(args.ElementAtOrDefault(option + 1), out environment))
+            {
+                return Report(output, Usage, exitCode: 2);
+            }
+
+            args = [.. args[..option], .. args[(option + 2)..]];
+        }
+
         try
         {
             return args switch
             {
+                ["--help"] or ["-h"] or ["help"] => Report(output, Usage, exitCode: 0),
                 ["generate"] or ["generate", _] => Generate(Master(1), output),
                 ["check"] or ["check", _] => Check(Master(1), output),
-                ["pack", _] or ["pack", _, _] => Pack(Master(2), args[1], new Settings().MasterScrambleValue, output),
+                ["pack", _] or ["pack", _, _] =>
+                    Pack(Master(2), args[1], new Settings().MasterScrambleValue, environment, output),
                 ["pack", var target, _, var text] when byte.TryParse(text, out var scramble) =>
-                    Pack(Master(2), target, scramble, output),
+                    Pack(Master(2), target, scramble, environment, output),
                 _ => Report(output, Usage, exitCode: 2),
             };
         }
@@ -77,7 +96,14 @@ public static class ContentTool
             : Report(output, $"Problems: {problems.Count}", exitCode: 1);
     }
 
-    private static int Pack(MasterFolder master, string target, byte scramble, TextWriter output)
+    /// <summary>Only the environments that have a game master can be packed for.</summary>
+    private static bool TryParseEnvironment(string? name, out MasterEnvType environment) =>
+        Enum.TryParse(name, ignoreCase: false, out environment)
+        && Enum.IsDefined(environment)
+        && URL.GameMasterName(environment, "", "").Length > 0;
+
+    private static int Pack(
+        MasterFolder master, string target, byte scramble, MasterEnvType environment, TextWriter output)
     {
         if (Check(master, output) != 0)
         {
@@ -85,18 +111,20 @@ public static class ContentTool
         }
 
         var packer = new MasterPacker(master.Path, scramble);
-        var folder = Path.Combine(target, URL.PROJECT_NAME, "master", nameof(MasterEnvType.prd));
-        Directory.CreateDirectory(folder);
+        var gameMaster = MasterType.Game.ToString().ToLowerInvariant();
         foreach (var release in master.Read().Version.ReleasedMaster.Values)
         {
-            Write($"{release.AppVersion}_{URL.OS}_game", packer.PackGameMaster());
+            Write(environment, URL.GameMasterName(environment, gameMaster, release.AppVersion), packer.PackGameMaster());
         }
 
-        Write("version", packer.PackVersionMaster());
+        // Written last, so that a player who reads the new version master finds the game master that it names.
+        Write(MasterEnvType.prd, URL.VersionMasterName, packer.PackVersionMaster());
         return 0;
 
-        void Write(string name, byte[] archive)
+        void Write(MasterEnvType folderEnvironment, string name, byte[] archive)
         {
+            var folder = Path.Combine(target, URL.PROJECT_NAME, "master", folderEnvironment.ToString());
+            Directory.CreateDirectory(folder);
             var file = Path.Combine(folder, name + MasterArchive.Extension);
             File.WriteAllBytes(file, archive);
             output.WriteLine(file);

@@ -17,9 +17,12 @@ internal sealed unsafe class AudioOutput : IDisposable
     public AudioOutput(AudioMixer mixer)
     {
         _mixer = new GCHandle<AudioMixer>(mixer);
+        AlsaMessages.Silence();
         _stream = TryOpen();
         if (_stream is null)
         {
+            Console.Error.WriteLine($"There is no sound device ({SDL_GetError()}), so the game plays without sound this time.");
+
             // The silent driver still takes samples in real time, so sounds end when they should.
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
             SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);

@@ -3,7 +3,7 @@ namespace Velmora.Desktop.Startup;
 /// <summary>The command line.</summary>
 internal sealed record Arguments
 {
-    public const string Usage = """
+    private const string Usage = """
         Usage: Velmora3D [--data-dir DIR] [--dev] [--scene NAME] [--help] [--version]
 
           --data-dir DIR   keep the save, settings and logs in DIR
@@ -22,6 +22,15 @@ internal sealed record Arguments
     public bool ShowsHelp { get; private init; }
 
     public bool ShowsVersion { get; private init; }
+
+    /// <summary>The usage, and the scenes that <c>--scene</c> takes.</summary>
+    public static string Help(IEnumerable<string> scenes) => $"""
+        {Usage}
+
+        The scenes of --scene. Loading is the start-up, which InGame and Home_OutGame follow; the others start alone,
+        without the services or the save:
+          {string.Join("\n  ", scenes)}
+        """;
 
     public static Arguments Parse(IEnumerable<string> words)
     {

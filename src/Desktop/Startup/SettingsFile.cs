@@ -31,9 +31,7 @@ internal static class SettingsFile
         }
         catch (JsonException error)
         {
-            var setting = error.Path is ['$', '.', .. var name] ? $", near \"{name}\"" : "";
-            throw new StartupException(
-                $"The settings file {path} is malformed on line {(error.LineNumber ?? 0) + 1}{setting}.", error);
+            throw new StartupException($"The settings file {path} {SettingsShape.Explain(error)}.", error);
         }
         catch (NotAFileException error)
         {

@@ -11,7 +11,7 @@ public sealed class Catalog
     private readonly Dictionary<string, Delegate> _templates = [];
     private readonly Dictionary<string, Func<SceneObject[]>> _scenes = [];
 
-    internal Catalog(IEnumerable<Assembly> assemblies)
+    public Catalog(IEnumerable<Assembly> assemblies)
     {
         // Templates and scenes sit beside their views, so only components are searched.
         var methods = assemblies

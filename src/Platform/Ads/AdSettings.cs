@@ -3,7 +3,7 @@ namespace Velmora.Platform.Ads;
 /// <summary>How the test ads behave. They read these at every request, so they may change during a run.</summary>
 public sealed class AdSettings
 {
-    /// <summary>The service reports no failure of its start: unless it is available, it never reports at all.</summary>
+    /// <summary>How the service answers its start: it starts, it fails to, or it never answers.</summary>
     public ServiceStatus Status { get; set; }
 
     public AdOutcome Outcome { get; set; }

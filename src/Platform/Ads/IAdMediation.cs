@@ -15,7 +15,8 @@ public interface IAdMediation
     /// <summary>The player's wish that no data be sold or shared. Kept across starts.</summary>
     bool DoNotSell { get; set; }
 
-    void Initialize(string sdkKey, string userId, Action onInitialized);
+    /// <summary>Starts the service, which then answers with one of the two callbacks.</summary>
+    void Initialize(string sdkKey, string userId, Action onInitialized, Action onFailed);
 
     /// <summary>Requests a full-screen ad.</summary>
     void Load(AdFormat format, string adUnitId);

@@ -44,16 +44,18 @@ public sealed class LocalAds(TaggedFile prefs, EventLog log, IConsentForm consen
 
     public AdSlot this[AdFormat format] => Slots[(int)format];
 
-    public void Initialize(string sdkKey, string userId, Action onInitialized)
+    public void Initialize(string sdkKey, string userId, Action onInitialized, Action onFailed)
     {
-        if (settings.Status == ServiceStatus.Available)
+        if (settings.Status == ServiceStatus.Silent)
         {
-            Later(() =>
-            {
-                IsInitialized = true;
-                onInitialized();
-            });
+            return;
         }
+
+        Later(() =>
+        {
+            IsInitialized = settings.Status == ServiceStatus.Available;
+            (IsInitialized ? onInitialized : onFailed)();
+        });
     }
 
     public void Load(AdFormat format, string adUnitId)

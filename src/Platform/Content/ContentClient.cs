@@ -17,6 +17,9 @@ public static class ContentClient
         MaxResponseContentBufferSize = MasterArchive.MaxUnpackedBytes,
     };
 
+    /// <summary>Whether the client sends a request to the address: HTTPS, or plain HTTP on loopback.</summary>
+    public static bool IsAllowed(Uri address) => address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
+
     /// <summary>Follows redirects itself, since the network's own handler would follow them unchecked.</summary>
     private sealed class Router(HttpMessageHandler embeddedServer)
         : DelegatingHandler(new SocketsHttpHandler { AllowAutoRedirect = false })
@@ -67,7 +70,7 @@ public static class ContentClient
             request.RequestUri switch
             {
                 { Host: EmbeddedContentServer.Host } => _embedded.SendAsync(request, token),
-                { Scheme: "https" } or { Scheme: "http", IsLoopback: true } => base.SendAsync(request, token),
+                { } address when IsAllowed(address) => base.SendAsync(request, token),
                 _ => throw new HttpRequestException("An address must use HTTPS, or HTTP on loopback."),
             };
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Desktop.Tests.Driving;
 
 /// <summary>A test in a real window. It is skipped without an X display, unless windows are required.</summary>
@@ -10,14 +12,26 @@ public class WindowFactAttribute : FactAttribute
 
     private static readonly string[] Tools = ["xdotool", "xwd"];
 
-    public WindowFactAttribute()
+    private readonly string _name;
+
+    public WindowFactAttribute([CallerMemberName] string test = "", [CallerFilePath] string file = "")
     {
+        _name = $"{Path.GetFileNameWithoutExtension(file)}.{test}";
         var folders = Environment.GetEnvironmentVariable("PATH")?.Split(Path.PathSeparator) ?? [];
         var canDrive = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && Tools.All(tool => folders.Any(folder => File.Exists(Path.Combine(folder, tool))));
         if (!canDrive && Environment.GetEnvironmentVariable("VELMORA_REQUIRE_WINDOW") != "1")
         {
-            Skip = "It needs an X display, xdotool and xwd; ./test.sh provides them.";
+            SkipBecause("it needs an X display, xdotool and xwd; ./test.sh provides them");
         }
+    }
+
+    /// <summary>
+    /// Skips the test, and says why in its name too: a plain <c>dotnet test</c> lists a skipped test by its name only.
+    /// </summary>
+    protected void SkipBecause(string reason)
+    {
+        Skip = reason;
+        DisplayName = $"{_name} (skipped: {reason})";
     }
 }

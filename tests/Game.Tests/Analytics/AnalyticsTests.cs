@@ -122,10 +122,10 @@ public sealed class AnalyticsTests
 
     [Theory]
     [InlineData(ServiceStatus.Available, ServiceStatus.Available, 0, "stg")]
-    [InlineData(ServiceStatus.Available, ServiceStatus.Failing, 10, "prd")]
+    [InlineData(ServiceStatus.Available, ServiceStatus.Failing, 0, "prd")]
     [InlineData(ServiceStatus.Available, ServiceStatus.Silent, 10, "prd")]
-    [InlineData(ServiceStatus.Failing, ServiceStatus.Available, 10, "")]
-    public void The_remote_configuration_is_waited_for_ten_seconds_at_most_and_only_once(
+    [InlineData(ServiceStatus.Failing, ServiceStatus.Available, 0, "")]
+    public void The_remote_configuration_is_waited_for_until_it_fails_or_ten_seconds_at_most_and_only_once(
         ServiceStatus analytics, ServiceStatus remoteConfig, int seconds, string masterEnv)
     {
         using var run = new TestDatabase(new Settings { RemoteConfig = { ["masterEnv"] = "stg" } });

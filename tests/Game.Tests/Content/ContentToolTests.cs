@@ -37,18 +37,36 @@ public sealed class ContentToolTests
         Assert.Equal((1, false), (exitCode, Directory.Exists(target)));
     }
 
-    [Fact]
-    public void Packed_files_lie_where_the_game_asks_for_them()
+    [Theory]
+    [InlineData(MasterEnvType.prd)]
+    [InlineData(MasterEnvType.stg)]
+    [InlineData(MasterEnvType.testC)]
+    public void Packed_files_lie_where_the_game_asks_for_them_in_the_environment_asked_for(MasterEnvType environment)
     {
         using var content = new ContentCopy();
         using var run = new TestRuntime(new Settings { ContentServerUrl = "https://example.com" });
         string Download(string url) =>
             MasterArchive.Unpack(File.ReadAllBytes(content.Root + new Uri(url).LocalPath), 7);
 
-        Assert.Equal(0, ContentCopy.Run("pack", content.Root, content.Master, "7").ExitCode);
+        var (exitCode, _) = ContentCopy.Run("pack", content.Root, content.Master, "7", "--env", environment.ToString());
 
+        Assert.Equal(0, exitCode);
         Assert.Contains("released_master", Download(URL.VERSION_MASTER_URL));
-        Assert.Contains("stage_normal", Download(URL.GAME_MASTER_URL(MasterEnvType.prd, "game", "1.0.0")));
+        Assert.Contains("stage_normal", Download(URL.GAME_MASTER_URL(environment, "game", "1.0.0")));
+    }
+
+    [Theory]
+    [InlineData(0, "--help")]
+    [InlineData(2, "pack")]
+    [InlineData(2, "pack", "site", "--env", "dev")]
+    [InlineData(2, "pack", "site", "--env")]
+    [InlineData(2, "check", "--env", "stg")]
+    public void Help_is_asked_for_and_a_faulty_command_is_refused_with_the_usage(int exitCode, params string[] args)
+    {
+        var (code, output) = ContentCopy.Run(args);
+
+        Assert.Equal(exitCode, code);
+        Assert.Contains("--env ENV", output);
     }
 
     [Theory]

@@ -23,9 +23,9 @@ public sealed class OpeningTests
             (string Trouble, string Message)[] troubles =
             [
                 ("another key", "another key"),
-                ("no key file", "key file is missing"),
-                ("no key in the key file", "key file is missing"),
-                ("a key file far too large", "key file is missing"),
+                ("no key file", "which the setting keyFile names, is missing"),
+                ("no key in the key file", "which the setting keyFile names, is missing"),
+                ("a key file far too large", "which the setting keyFile names, is missing"),
                 ("a flipped bit in the last page", "damaged"),
                 ("cut in half", "damaged"),
                 ("cut within the first page", "damaged"),

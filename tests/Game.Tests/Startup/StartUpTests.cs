@@ -5,6 +5,8 @@ using Shared.Config;
 using Shared.Core;
 using Shared.Database;
 using Shared.Database.SQLite;
+using Shared.Service;
+using Shared.Service.Ad;
 using Shared.Service.Foundation;
 using Shared.Service.OutGame;
 using Shared.Service.OutGame.Shop;
@@ -151,6 +153,26 @@ public sealed class StartUpTests
 
         Assert.False(game.Ads.HasUserConsent);
         Assert.True(ShopService.I.IsUnlockRegion);
+    }
+
+    [Fact]
+    public void The_game_starts_at_once_without_the_services_that_fail()
+    {
+        var failing = new StandInSettings
+        {
+            RemoteConfig = ServiceStatus.Failing,
+            Ads = { Status = ServiceStatus.Failing },
+            Store = { Status = ServiceStatus.Failing },
+        };
+        using var game = TestGame.Launch(TestGame.EmptyScene, settings: new() { StandIns = failing });
+        game.Tap("Accept");
+
+        game.WaitForScene();
+
+        // Either wait alone would have held the loading screen for ten seconds.
+        Assert.InRange(Time.Now, 0f, ServiceWait.TimeOutSeconds / 2);
+        Assert.False(AdService.I.IsMaxInitialized);
+        Assert.Contains(game.LoggedErrors, error => error.Contains("ad service could not start"));
     }
 
     [Fact]

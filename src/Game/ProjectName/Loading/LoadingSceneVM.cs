@@ -90,7 +90,7 @@ public sealed partial class LoadingSceneVM : VM<LoadingSceneModel>
 
         await AskForConsent(isFirstBoot);
         AdService.I.InitSdk();
-        await WaitForService("ad service", () => AdService.I.IsMaxInitialized);
+        await WaitForService("ad service", () => AdService.I.HasMaxAnswered);
         TenjinService.I.Init();
         if (VersionService.I.IsForceUpdateAppVersion())
         {

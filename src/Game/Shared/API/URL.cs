@@ -1,5 +1,6 @@
 using Shared.Config;
 using Velmora.Platform;
+using Velmora.Platform.Content;
 
 namespace Shared.API;
 
@@ -8,6 +9,9 @@ public static class URL
 {
     public const string PROJECT_NAME = "velmora3dboard";
     public const string OS = "and";
+
+    /// <summary>The name of the version master's file, before its extension.</summary>
+    public const string VersionMasterName = "version";
 
     public static string CLOUD_FRONT_URL => Settings.Current.ContentServerUrl.TrimEnd('/');
 
@@ -19,17 +23,21 @@ public static class URL
     public static string GAME_MASTER_URL(MasterEnvType env, string name, string ver) =>
         GetCloudFrontGameMasterURL(env, name, ver);
 
-    public static string GetCloudFrontVersionMasterURL(MasterEnvType env) => FileUrl(env, "version");
+    public static string GetCloudFrontVersionMasterURL(MasterEnvType env) => FileUrl(env, VersionMasterName);
 
     /// <summary>Empty for the development environments, which have no game master.</summary>
-    public static string GetCloudFrontGameMasterURL(MasterEnvType env, string name, string ver) => env switch
+    public static string GetCloudFrontGameMasterURL(MasterEnvType env, string name, string ver) =>
+        GameMasterName(env, name, ver) is { Length: > 0 } file ? FileUrl(env, file) : "";
+
+    /// <summary>The name of a game master's file, before its extension; empty where the environment has none.</summary>
+    public static string GameMasterName(MasterEnvType env, string name, string ver) => env switch
     {
-        MasterEnvType.prd or MasterEnvType.stg => FileUrl(env, $"{ver}_{OS}_{name}"),
-        >= MasterEnvType.testA and <= MasterEnvType.testQ => FileUrl(env, $"{ver}_{name}"),
+        MasterEnvType.prd or MasterEnvType.stg => $"{ver}_{OS}_{name}",
+        >= MasterEnvType.testA and <= MasterEnvType.testQ => $"{ver}_{name}",
         _ => "",
     };
 
     // The version in a file's name is text from the server, and must not be able to steer the request elsewhere.
     private static string FileUrl(MasterEnvType env, string file) =>
-        $"{CLOUD_FRONT_ROOT}/master/{env}/{Uri.EscapeDataString(file)}.json.encrypted.zip";
+        $"{CLOUD_FRONT_ROOT}/master/{env}/{Uri.EscapeDataString(file)}{MasterArchive.Extension}";
 }

@@ -156,16 +156,17 @@ public sealed class DBModel : Singleton<DBModel>
             "written to.",
     };
 
-    private static string? FindKeyFile() => Settings.Current.KeyFile is { Length: > 0 } configured
-        ? Path.Combine(Runtime.Current.Options.DataFolder, configured)
-        : Resources.FindFile($"Data/{EasySaveUtility.KeyFileName}");
+    /// <summary>The key file that the settings name, or else the one that ships with the game.</summary>
+    private static KeyFile FindKeyFile() => Settings.Current.KeyFile is { Length: > 0 } configured
+        ? new(Path.GetFullPath(Path.Combine(Runtime.Current.Options.DataFolder, configured)), IsConfigured: true)
+        : new(Resources.FindFile($"Data/{EasySaveUtility.KeyFileName}"), IsConfigured: false);
 
     /// <summary>Copies the key file into the data folder; touches nothing of the run, so any thread may call it.</summary>
-    private static void CopyDataFile(string? source, string copy)
+    private static void CopyDataFile(KeyFile keyFile, string copy)
     {
-        if (source is null || new TaggedFile(source).Get(EasySaveUtility.DBKeyTag, "") is "")
+        if (keyFile.Path is not { } source || new TaggedFile(source).Get(EasySaveUtility.DBKeyTag, "") is "")
         {
-            throw SaveUnavailableException.NoKey();
+            throw SaveUnavailableException.NoKey(keyFile.IsConfigured ? keyFile.Path : null);
         }
 
         try
@@ -185,4 +186,6 @@ public sealed class DBModel : Singleton<DBModel>
             throw SaveUnavailableException.NoAccess(copy, error);
         }
     }
+
+    private sealed record KeyFile(string? Path, bool IsConfigured);
 }

@@ -13,8 +13,11 @@ public sealed class SaveUnavailableException : Exception
     {
     }
 
-    internal static SaveUnavailableException NoKey() => new(
-        "The game's key file is missing or damaged. Please reinstall the game. Your save has not been changed.");
+    /// <param name="configuredPath">The key file that the settings name, if they name one.</param>
+    internal static SaveUnavailableException NoKey(string? configuredPath) => new(configuredPath is null
+        ? "The game's key file is missing or damaged. Please reinstall the game. Your save has not been changed."
+        : $"The key file {configuredPath}, which the setting keyFile names, is missing or holds no database key. " +
+            "Your save has not been changed.");
 
     internal static SaveUnavailableException NoAccess(Exception? cause = null) => new(
         "Your save could not be opened. Check that there is free space and that the data folder can be written to.",

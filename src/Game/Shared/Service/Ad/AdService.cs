@@ -32,6 +32,9 @@ public sealed class AdService : Singleton<AdService>
     /// <summary>True once the service has started and the first ads have been requested.</summary>
     public bool IsMaxInitialized { get; private set; }
 
+    /// <summary>True once the service has answered its start, whether it started or could not.</summary>
+    public bool HasMaxAnswered { get; private set; }
+
     private static IAdMediation Mediation => Runtime.Current.Get<IAdMediation>();
 
     private bool IsShowingFullScreen => MAXInterStitialAdInstance.IsShow || MaxRewardAdInstance.IsShow;
@@ -45,7 +48,12 @@ public sealed class AdService : Singleton<AdService>
             MAXInterStitialAdInstance.LoadAd(GlobalSdkId.MaxInterstitialId);
             MaxRewardAdInstance.LoadAd(GlobalSdkId.MaxRewardId);
             onSdkInit?.Invoke();
-            IsMaxInitialized = true;
+            IsMaxInitialized = HasMaxAnswered = true;
+        },
+        () =>
+        {
+            Log.Error("The ad service could not start; the game goes on without ads.");
+            HasMaxAnswered = true;
         });
     }
 

@@ -76,6 +76,10 @@ public sealed class FirebaseService : Singleton<FirebaseService>
             LoadRemoteConfig().Forget();
             Analytics.SetUserId(PlayerService.I.UserId);
         }
+        else
+        {
+            GiveUpRemoteConfig("the analytics service could not start");
+        }
     }
 
     private async Task LoadRemoteConfig()
@@ -90,5 +94,16 @@ public sealed class FirebaseService : Singleton<FirebaseService>
             Analytics.GetInstallationToken().Forget();
             _isLoadRemoteConfig = true;
         }
+        else
+        {
+            GiveUpRemoteConfig("its values could not be fetched");
+        }
+    }
+
+    /// <summary>A service that has failed will not answer later, so the start-up waits for it no longer.</summary>
+    private void GiveUpRemoteConfig(string reason)
+    {
+        Log.Error($"The remote configuration keeps its defaults, as {reason}.");
+        _isLoadRemoteConfig = true;
     }
 }
