@@ -2,6 +2,7 @@ using ProjectName.Common.Header;
 using Shared.Service.OutGame;
 using Shared.Service.OutGame.Shop;
 using Shared.UI;
+using Shared.UI.Popups;
 using Velmora.Engine.UI;
 using Velmora.Platform.Ads;
 
@@ -156,18 +157,22 @@ public sealed class HeaderTests
         Assert.False(game.Shows("Free"));
     }
 
-    [Fact]
-    public void A_free_life_with_no_ad_to_show_says_so_and_leaves_the_popup_as_it_was()
+    [Theory]
+    [InlineData(AdOutcome.NoFill)]
+    [InlineData(AdOutcome.FailsToShow)]
+    [InlineData(AdOutcome.NeverShows)]
+    public void A_free_life_with_no_ad_to_show_says_so_and_leaves_the_popup_as_it_was(AdOutcome outcome)
     {
         using var game = TestGame.Start(
             scene: TestGame.EmptyScene,
             parameters: [("heart_max", 5), ("heart_recovery_interval", Interval)],
-            arrange: game => game.Outcomes.Ads.Outcome = AdOutcome.NoFill);
+            arrange: game => game.Outcomes.Ads.Outcome = outcome);
         Hearts.RemoveHeart(2);
         var popup = Header.Heart.ShowHeartRecoveryPopup(onShop: null, isCloseAtShop: false);
 
         game.Tap("Free");
         game.Until(() => game.Shows("No video is available right now. Please try again later."));
+        Assert.IsType<CommonPopup>(GlobalUI.I.Popup.Top);
         game.Tap("OK");
         game.Run(1f);
 

@@ -13,6 +13,7 @@ using Shared.Utility;
 using Velmora.Engine.UI;
 using Velmora.Game.Tests.Economy;
 using Velmora.Platform;
+using Velmora.Platform.Ads;
 using Velmora.Platform.Store;
 
 namespace Velmora.Game.Tests.Shop;
@@ -160,6 +161,24 @@ public sealed class ShopScreenTests
             Assert.Equal((day * CoinsIn(gift), false), (Coins, button.Interactable));
             game.Clock.Advance(TimeSpan.FromDays(1));
         }
+    }
+
+    [Theory]
+    [InlineData(AdOutcome.NoFill)]
+    [InlineData(AdOutcome.FailsToShow)]
+    [InlineData(AdOutcome.NeverShows)]
+    public void Coins_for_an_ad_with_no_video_to_show_say_so_and_the_list_answers_again(AdOutcome outcome)
+    {
+        using var game = Start(
+            out var model, out _, ("shop_max_coin_reward_count", 1), game => game.Outcomes.Ads.Outcome = outcome);
+        var button = ButtonOf(game, CoinsFor(model, ShopCostType.Ad));
+
+        game.Tap(button);
+        game.Until(() => game.Shows("No video is available right now. Please try again later."));
+        game.Tap("OK");
+        game.Until(() => !GlobalUI.I.Popup.HasPopup);
+
+        Assert.Equal((0, true), (Coins, button.Interactable));
     }
 
     [Fact]
