@@ -80,7 +80,7 @@ public sealed class HeaderTests
     }
 
     [Fact]
-    public void A_blocked_header_passes_no_click_and_a_jump_ends_a_slide()
+    public void A_blocked_header_or_one_over_a_notice_passes_no_click_and_a_jump_ends_a_slide()
     {
         using var game = Start();
         var clicks = 0;
@@ -93,8 +93,14 @@ public sealed class HeaderTests
         game.Tap("Add coins");
         Header.SetInputBlock(true);
         game.Tap("Add coins");
-
+        Header.SetInputBlock(false);
+        CommonPopup.ShowNotice("Video", "None", "OK");
+        game.Tap("Add coins");
         Assert.Equal(1, clicks);
+
+        game.Tap("OK");
+        game.Tap("Add coins");
+        Assert.Equal(2, clicks);
     }
 
     [Theory]
