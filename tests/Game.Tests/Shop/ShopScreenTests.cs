@@ -203,14 +203,24 @@ public sealed class ShopScreenTests
     }
 
     [Theory]
-    [InlineData(true, "Unavailable")]
-    [InlineData(false, "0.99USD")]
-    public void A_purchase_that_cannot_reach_the_store_says_so(bool isOfflineFromTheStart, string price)
+    [InlineData("offline from the start", "Unavailable")]
+    [InlineData("going offline after the start", "0.99USD")]
+    [InlineData("listing nothing as available", "Unavailable")]
+    public void A_purchase_that_cannot_be_made_in_the_store_says_so(string store, string price)
     {
-        using var game = Start(
-            out var model, out _, arrange: game => game.Outcomes.Store.Offline = isOfflineFromTheStart);
+        using var game = Start(out var model, out _, arrange: game =>
+        {
+            game.Outcomes.Store.Offline = store == "offline from the start";
+            if (store == "listing nothing as available")
+            {
+                foreach (var row in DBModel.I.Game.IapProduct.Values)
+                {
+                    game.Outcomes.Store.Listings[row.ProductId] = new(row.ProductId, 0.99m, Available: false);
+                }
+            }
+        });
         var pile = CoinsFor(model, ShopCostType.Purchase);
-        game.Outcomes.Store.Offline = true;
+        game.Outcomes.Store.Offline = store.Contains("offline", StringComparison.Ordinal);
 
         Assert.Equal(price, ButtonOf(game, pile).Owner.GetInChildren<Label>().Single().Text);
         game.Tap(ButtonOf(game, pile));
