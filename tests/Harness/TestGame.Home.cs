@@ -13,14 +13,21 @@ public sealed partial class TestGame
         int stage = 20,
         int coins = 0,
         (string Key, float Number)[]? parameters = null,
-        Action<TestGame>? arrange = null)
+        Action<TestGame>? arrange = null,
+        bool isDeveloper = false)
     {
-        var game = Start(stage, coins, GlobalSceneName.Home_OutGame, parameters, run =>
-        {
-            run.SetParameter("login_bonus_enable", false);
-            run.SetRows<AppealDTO>();
-            arrange?.Invoke(run);
-        });
+        var game = Start(
+            stage,
+            coins,
+            GlobalSceneName.Home_OutGame,
+            parameters,
+            run =>
+            {
+                run.SetParameter("login_bonus_enable", false);
+                run.SetRows<AppealDTO>();
+                arrange?.Invoke(run);
+            },
+            isDeveloper: isDeveloper);
         return game.SetUp(run => run.WaitForHome());
     }
 

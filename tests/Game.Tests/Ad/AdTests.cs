@@ -43,18 +43,21 @@ public sealed class AdTests
     }
 
     [Theory]
-    [InlineData(AdOutcome.NoFill)]
-    [InlineData(AdOutcome.FailsToShow)]
-    [InlineData(AdOutcome.NeverShows)]
-    [InlineData(AdOutcome.Shown)]
-    public void A_rewarded_ad_that_fails_or_is_closed_early_answers_once_and_the_next_one_works(AdOutcome outcome)
+    [InlineData(AdOutcome.NoFill, 1)]
+    [InlineData(AdOutcome.FailsToShow, 1)]
+    [InlineData(AdOutcome.NeverShows, 1)]
+    [InlineData(AdOutcome.Shown, 0)]
+    public void A_rewarded_ad_that_fails_or_is_closed_early_answers_once_and_the_next_one_works(
+        AdOutcome outcome, int notices)
     {
         using var run = Start(outcome);
+        using var told = Messages.Receive<RewardedAdUnavailableMessage>().ToLiveList();
         RequestReward();
         run.Run(0.5f);
         run.Ads.Close();
         run.Run(10f);
         Assert.Equal([Failure], _answers);
+        Assert.Equal(notices, told.Count);
         Assert.True(IsSoundOn);
 
         run.Outcomes.Ads.Outcome = AdOutcome.Shown;

@@ -2,6 +2,7 @@ using ProjectName.Common.Header;
 using Shared.Service.OutGame;
 using Shared.Service.OutGame.Shop;
 using Shared.UI;
+using Shared.UI.Popups;
 using Velmora.Engine.UI;
 using Velmora.Platform.Ads;
 
@@ -93,7 +94,7 @@ public sealed class HeaderTests
     }
 
     [Fact]
-    public void A_blocked_header_passes_no_click_and_a_jump_ends_a_slide()
+    public void A_blocked_header_or_one_over_a_notice_passes_no_click_and_a_jump_ends_a_slide()
     {
         using var game = Start();
         var clicks = 0;
@@ -106,8 +107,14 @@ public sealed class HeaderTests
         game.Tap("Add coins");
         Header.SetInputBlock(true);
         game.Tap("Add coins");
-
+        Header.SetInputBlock(false);
+        CommonPopup.ShowNotice("Video", "None", "OK");
+        game.Tap("Add coins");
         Assert.Equal(1, clicks);
+
+        game.Tap("OK");
+        game.Tap("Add coins");
+        Assert.Equal(2, clicks);
     }
 
     [Theory]
@@ -170,18 +177,22 @@ public sealed class HeaderTests
         Assert.False(game.Shows("Free"));
     }
 
-    [Fact]
-    public void A_free_life_with_no_ad_to_show_says_so_and_leaves_the_popup_as_it_was()
+    [Theory]
+    [InlineData(AdOutcome.NoFill)]
+    [InlineData(AdOutcome.FailsToShow)]
+    [InlineData(AdOutcome.NeverShows)]
+    public void A_free_life_with_no_ad_to_show_says_so_and_leaves_the_popup_as_it_was(AdOutcome outcome)
     {
         using var game = TestGame.Start(
             scene: TestGame.EmptyScene,
             parameters: [("heart_max", 5), ("heart_recovery_interval", Interval)],
-            arrange: game => game.Outcomes.Ads.Outcome = AdOutcome.NoFill);
+            arrange: game => game.Outcomes.Ads.Outcome = outcome);
         Hearts.RemoveHeart(2);
         var popup = Header.Heart.ShowHeartRecoveryPopup(onShop: null, isCloseAtShop: false);
 
         game.Tap("Free");
         game.Until(() => game.Shows("No video is available right now. Please try again later."));
+        Assert.IsType<CommonPopup>(GlobalUI.I.Popup.Top);
         game.Tap("OK");
         game.Run(1f);
 

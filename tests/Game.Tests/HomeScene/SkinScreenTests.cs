@@ -4,6 +4,7 @@ using Shared.Config;
 using Shared.Database.Game;
 using Shared.OutGame.Item;
 using Shared.Service.OutGame;
+using Velmora.Engine.UI;
 
 namespace Velmora.Game.Tests.HomeScene;
 
@@ -109,9 +110,40 @@ public sealed class SkinScreenTests
         Assert.Equal(((Grape, 1001), Price + 1), (Worn, Coins));
     }
 
-    private static TestGame Start(int coins)
+    [Fact]
+    public void Skins_that_the_developer_menu_unlocks_or_locks_show_so_on_the_open_panel()
     {
-        var game = TestGame.StartAtHome(stage: 20, coins, arrange: run => run.SetRows(
+        using var game = Start(coins: 0, isDeveloper: true);
+        Assert.Equal(("500", "Complete\nLevel 21"), Buttons(game));
+
+        ChooseInMenu(game, "スキンを全て解放する");
+        Assert.Equal(("Select", "Select"), Buttons(game));
+        game.Tap($"Skin {Lagoon}");
+        Assert.Equal(("Select", "Equipped"), Buttons(game));
+
+        ChooseInMenu(game, "スキンを全て未解放にする");
+        Assert.Equal(("500", "Equipped"), Buttons(game));
+        Assert.Equal((Lagoon, 1001), Worn);
+
+        static void ChooseInMenu(TestGame game, string entry)
+        {
+            foreach (var text in (string[])["Developer menu", "スキン", entry, "Close", "Close"])
+            {
+                game.Tap(text);
+            }
+        }
+
+        static (string Grape, string Lagoon) Buttons(TestGame game) => (TextOf(game, Grape), TextOf(game, Lagoon));
+
+        // A skin that is worn has no button.
+        static string TextOf(TestGame game, int skinId) => game.Runtime.Scenes.FindAll<Button>()
+            .SingleOrDefault(button => button.Owner.Name == $"Skin {skinId}")
+            ?.Owner.GetInChildren<Label>().First().Text ?? "Equipped";
+    }
+
+    private static TestGame Start(int coins, bool isDeveloper = false)
+    {
+        var game = TestGame.StartAtHome(stage: 20, coins, isDeveloper: isDeveloper, arrange: run => run.SetRows(
             Skin(1, "Piece", "Classic", "Free"),
             Skin(Grape, "Piece", "Grape", "Coin", level: 20),
             Skin(Lagoon, "Piece", "Lagoon", "Coin", level: 21),

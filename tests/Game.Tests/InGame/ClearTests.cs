@@ -76,31 +76,29 @@ public sealed class ClearTests
         Assert.Equal(ClearCoins, Coins);
     }
 
-    [Theory]
-    [InlineData(AdOutcome.Shown)]
-    [InlineData(AdOutcome.FailsToShow)]
-    [InlineData(AdOutcome.NeverShows)]
-    public void A_bonus_ad_that_does_not_succeed_still_pays_the_plain_coins(AdOutcome outcome)
+    [Fact]
+    public void A_bonus_ad_closed_before_its_end_still_pays_the_plain_coins()
     {
         using var game = Start();
-        game.Outcomes.Ads.Outcome = outcome;
         game.ClearStage();
         game.Tap(Bonus);
-        if (outcome == AdOutcome.Shown)
-        {
-            game.Tap("Close ad");
-        }
+        game.Tap("Close ad");
 
         game.WaitForExit();
         Assert.Equal(ClearCoins, Coins);
     }
 
-    [Fact]
-    public void A_bonus_with_no_video_says_so_over_the_popup_which_goes_on_with_the_plain_coins_once_it_is_closed()
+    [Theory]
+    [InlineData(AdOutcome.NoFill)]
+    [InlineData(AdOutcome.FailsToShow)]
+    [InlineData(AdOutcome.NeverShows)]
+    public void A_bonus_with_no_video_says_so_over_the_popup_which_goes_on_with_the_plain_coins_once_it_is_closed(
+        AdOutcome outcome)
     {
-        using var game = Start(ads: AdOutcome.NoFill);
+        using var game = Start(ads: outcome);
         game.ClearStage();
         game.Tap(Bonus);
+        game.Until(() => game.Shows(NoVideo));
         game.Run(2);
         Assert.True(game.Shows(NoVideo));
         Assert.Equal((GlobalSceneName.InGame, false), (game.SceneName, game.Find<InGameClearPopup>()!.IsHiding));

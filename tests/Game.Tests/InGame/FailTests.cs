@@ -4,6 +4,7 @@ using Shared.Config;
 using Shared.OutGame.Shop.SlideBox;
 using Shared.Service.OutGame;
 using Shared.UI;
+using Shared.UI.Popups;
 using Velmora.Engine.Controls;
 using Velmora.Engine.UI;
 using Velmora.Engine.UI.Theme;
@@ -56,42 +57,40 @@ public sealed class FailTests
                 .Select(sent => JsonElement.Parse(sent.Params).GetProperty("fail_count").GetInt32()));
     }
 
-    [Theory]
-    [InlineData(AdOutcome.Shown)]
-    [InlineData(AdOutcome.FailsToShow)]
-    [InlineData(AdOutcome.NeverShows)]
-    public void The_fail_popup_comes_back_when_the_ad_does_not_succeed(AdOutcome outcome)
+    [Fact]
+    public void The_fail_popup_comes_back_when_the_ad_is_closed_before_its_end()
     {
         using var game = Start(coins: ReviveCost);
-        game.Outcomes.Ads.Outcome = outcome;
         game.LoseAllHearts();
         game.Tap(ForAd);
         var first = game.Find<InGameConfirmOverPopup>()!;
-        if (outcome == AdOutcome.Shown)
-        {
-            game.Tap("Close ad");
-        }
+        game.Tap("Close ad");
 
         game.Until(() => first.IsDestroyed && GlobalUI.I.Popup.HasPopup);
+        Assert.False(game.Shows(NoVideo));
         game.Tap(ForCoins);
         Assert.Equal((GameStateType.Playing, MaxLives - 1), (game.State, Lives));
     }
 
-    [Fact]
-    public void An_ad_revive_with_no_video_says_so_over_the_fail_popup_which_stays_as_it_was()
+    [Theory]
+    [InlineData(AdOutcome.NoFill)]
+    [InlineData(AdOutcome.FailsToShow)]
+    [InlineData(AdOutcome.NeverShows)]
+    public void An_ad_revive_with_no_video_says_so_in_front_of_the_fail_popup_which_stays_as_it_was(AdOutcome outcome)
     {
-        using var game = Start(coins: ReviveCost, ads: AdOutcome.NoFill);
+        using var game = Start(coins: ReviveCost, ads: outcome);
         game.LoseAllHearts();
         game.Tap(ForAd);
-        var popup = game.Find<InGameConfirmOverPopup>()!;
+        game.Until(() => game.Shows(NoVideo));
         game.Run(1);
-        Assert.True(game.Shows(NoVideo));
+        var popup = game.Find<InGameConfirmOverPopup>()!;
+        Assert.IsType<CommonPopup>(GlobalUI.I.Popup.Top);
+        Assert.False(popup.IsHiding);
 
         game.Tap("OK");
         game.Run(1);
         Assert.False(game.Shows(NoVideo));
-        Assert.Same(popup, game.Find<InGameConfirmOverPopup>());
-        Assert.False(popup.IsHiding);
+        Assert.Same(popup, GlobalUI.I.Popup.Top);
         game.Tap(ForCoins);
         Assert.Equal(GameStateType.Playing, game.State);
     }

@@ -3,8 +3,10 @@ using ProjectName.InGame.Hud;
 using Shared.OutGame.Shop.Popup;
 using Shared.Service.OutGame;
 using Shared.UI;
+using Shared.UI.Popups;
 using Velmora.Engine.UI;
 using Velmora.Engine.UI.Theme;
+using Velmora.Platform.Ads;
 using static Velmora.Game.Tests.InGame.SmallStage;
 
 namespace Velmora.Game.Tests.InGame;
@@ -53,6 +55,55 @@ public sealed class StageHeaderTests
 
         game.Reach("Retry");
         game.Reach(AddCoins);
+    }
+
+    [Theory]
+    [InlineData("fail popup")]
+    [InlineData("refill at a retry")]
+    [InlineData("refill at home")]
+    public void Over_a_notice_the_header_takes_no_tap_and_is_as_it_was_once_the_notice_is_closed(string place)
+    {
+        using var game = place switch
+        {
+            "fail popup" => Start(ads: AdOutcome.NoFill),
+            "refill at a retry" => Start(parameters: [("heart_max", 1)], ads: AdOutcome.NoFill),
+            _ => TestGame.StartAtHome(arrange: game => game.Outcomes.Ads.Outcome = AdOutcome.NoFill),
+        };
+        var video = place == "fail popup" ? "Get+1" : "Free";
+        if (place == "refill at home")
+        {
+            HeartService.I.RemoveHeart(1);
+            game.Tap("Add lives");
+        }
+        else
+        {
+            game.LoseAllHearts();
+        }
+
+        if (place == "refill at a retry")
+        {
+            game.Tap("Close");
+            game.Tap("Retry");
+        }
+
+        var plus = game.Reach(AddCoins);
+        var before = Header(game);
+        game.Tap(video);
+        game.Until(() => game.Shows("No video is available right now. Please try again later."));
+        game.Run(1f);
+        Assert.DoesNotContain(game.Controls, control => control.Name == AddCoins);
+        game.Click(plus);
+        game.Run(1f);
+        Assert.IsType<CommonPopup>(GlobalUI.I.Popup.Top);
+        Assert.Null(game.Find<ShopPopup>());
+
+        game.Tap("OK");
+        game.Reach(AddCoins);
+        Assert.Equal(before, Header(game));
+
+        static (bool, string) Header(TestGame game) => (
+            GlobalUI.I.Header.IsVisible,
+            string.Join(' ', game.Controls.Select(control => control.Name).Where(name => name.StartsWith("Add "))));
     }
 
     [Fact]

@@ -13,6 +13,7 @@ using Shared.Utility;
 using Velmora.Engine.UI;
 using Velmora.Game.Tests.Economy;
 using Velmora.Platform;
+using Velmora.Platform.Ads;
 using Velmora.Platform.Store;
 
 namespace Velmora.Game.Tests.Shop;
@@ -162,6 +163,24 @@ public sealed class ShopScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(AdOutcome.NoFill)]
+    [InlineData(AdOutcome.FailsToShow)]
+    [InlineData(AdOutcome.NeverShows)]
+    public void Coins_for_an_ad_with_no_video_to_show_say_so_and_the_list_answers_again(AdOutcome outcome)
+    {
+        using var game = Start(
+            out var model, out _, ("shop_max_coin_reward_count", 1), game => game.Outcomes.Ads.Outcome = outcome);
+        var button = ButtonOf(game, CoinsFor(model, ShopCostType.Ad));
+
+        game.Tap(button);
+        game.Until(() => game.Shows("No video is available right now. Please try again later."));
+        game.Tap("OK");
+        game.Until(() => !GlobalUI.I.Popup.HasPopup);
+
+        Assert.Equal((0, true), (Coins, button.Interactable));
+    }
+
     [Fact]
     public void The_shop_popup_outlasts_a_cancelled_purchase_and_reports_its_own_route()
     {
@@ -184,14 +203,24 @@ public sealed class ShopScreenTests
     }
 
     [Theory]
-    [InlineData(true, "Unavailable")]
-    [InlineData(false, "0.99USD")]
-    public void A_purchase_that_cannot_reach_the_store_says_so(bool isOfflineFromTheStart, string price)
+    [InlineData("offline from the start", "Unavailable")]
+    [InlineData("going offline after the start", "0.99USD")]
+    [InlineData("listing nothing as available", "Unavailable")]
+    public void A_purchase_that_cannot_be_made_in_the_store_says_so(string store, string price)
     {
-        using var game = Start(
-            out var model, out _, arrange: game => game.Outcomes.Store.Offline = isOfflineFromTheStart);
+        using var game = Start(out var model, out _, arrange: game =>
+        {
+            game.Outcomes.Store.Offline = store == "offline from the start";
+            if (store == "listing nothing as available")
+            {
+                foreach (var row in DBModel.I.Game.IapProduct.Values)
+                {
+                    game.Outcomes.Store.Listings[row.ProductId] = new(row.ProductId, 0.99m, Available: false);
+                }
+            }
+        });
         var pile = CoinsFor(model, ShopCostType.Purchase);
-        game.Outcomes.Store.Offline = true;
+        game.Outcomes.Store.Offline = store.Contains("offline", StringComparison.Ordinal);
 
         Assert.Equal(price, ButtonOf(game, pile).Owner.GetInChildren<Label>().Single().Text);
         game.Tap(ButtonOf(game, pile));

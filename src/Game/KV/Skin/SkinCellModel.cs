@@ -90,6 +90,14 @@ public sealed class SkinCellModel : Model
         ChangeState();
     }
 
+    /// <summary>Reads again whether the skin is owned and worn, after a change made elsewhere.</summary>
+    public void Reload(int coin)
+    {
+        IsEquip = SkinService.I.IsEquip(Type, SkinId);
+        SetUnlock(SkinService.I.IsUnlock(SkinId));
+        SetCanUnlock(coin);
+    }
+
     public void SetEquip(bool isEquip)
     {
         IsEquip = isEquip;

@@ -30,6 +30,13 @@ public sealed class SkinModel(int stageTotalCount, ShopModel shop, SkinType firs
         _canUnlock.Value = Cells.Any(cell => cell.CanUnlock);
     }
 
+    /// <summary>Reads every skin's state again, after skins were unlocked or locked by other means.</summary>
+    public void Reload(int coin)
+    {
+        Array.ForEach(Cells, cell => cell.Reload(coin));
+        _canUnlock.Value = Cells.Any(cell => cell.CanUnlock);
+    }
+
     /// <summary>Buys a skin. The action is for coins only: the shop announces what the store has sold.</summary>
     public void Unlock(SkinCellModel model, Action<SkinCellModel?>? onSuccess)
     {

@@ -29,6 +29,9 @@ public sealed partial class SkinVM : VM<SkinModel>
         _prop.TabType.Subscribe(ShowList).AddTo(this);
         WalletService.I.Coin.Subscribe(_prop.UpdateCanUnlock).AddTo(this);
         Messages.Receive<ItemReceiveMessage>().Subscribe(OnReceive).AddTo(this);
+        Messages.Receive<SkinsChangedMessage>()
+            .Subscribe(_ => _prop.Reload(WalletService.I.Coin.CurrentValue))
+            .AddTo(this);
     }
 
     protected override void SetEvent()

@@ -112,6 +112,11 @@ public sealed partial class HomeSceneVM : SceneVM<HomeSceneModel>
                 Header.SetVisible(true, isTween: true);
                 Header.SetContentMode(HeaderContentMode.WithoutAddBtn);
                 break;
+
+            // A notice leaves the header where it is, with nothing to tap, until the popup beneath comes back on top.
+            case CommonPopup:
+                Header.SetContentMode(HeaderContentMode.WithoutAddBtn);
+                break;
             default:
                 Header.SetVisible(false, isTween: true);
                 break;

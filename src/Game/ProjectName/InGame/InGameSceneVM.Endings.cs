@@ -39,11 +39,17 @@ public sealed partial class InGameSceneVM
     {
         GlobalUI.I.Popup.RemoveAll();
         await Wait.NextFrame(Lifetime);
+        ShowFailPopup(failData);
+    }
+
+    private void ShowFailPopup(InGameFailData failData)
+    {
         _ui.ShowFailPopup(failData, () => _prop.ReviveByCoin(failData), ReviveByAd, ResetGame, QuitGame);
 
         void ReviveByAd(Action hidePopup)
         {
-            // An ad that never began has failed before the popup went, so only one that was shown brings it back.
+            // An ad that never began has failed before the popup went, so only one that was shown brings it back. It
+            // comes back at once, so that a notice of the failure opens in front of it.
             var isShown = false;
             AdService.I.ShowRewardVideoAd(
                 RewardVideoAdType.InGameRevive,
@@ -52,7 +58,8 @@ public sealed partial class InGameSceneVM
                 {
                     if (isShown)
                     {
-                        FailGame(failData).Forget();
+                        GlobalUI.I.Popup.RemoveAll();
+                        ShowFailPopup(failData);
                     }
                 },
                 onWillShow: () =>

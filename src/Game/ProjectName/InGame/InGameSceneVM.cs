@@ -209,6 +209,11 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
             case HeartConfirmPopup or InGameClearPopup or ItemReceivePopup or ShopPopup:
                 ShowHeader(HeaderContentMode.WithoutAddBtn);
                 break;
+
+            // A notice leaves the header where it is, with nothing to tap, until the popup beneath comes back on top.
+            case CommonPopup:
+                Header.SetContentMode(HeaderContentMode.WithoutAddBtn);
+                break;
         }
     }
 }

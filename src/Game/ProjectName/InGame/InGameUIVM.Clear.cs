@@ -84,10 +84,11 @@ public sealed partial class InGameUIVM
             isDone = true;
         }
 
-        // An ad covers the popup as soon as it is asked for; with none to show, the popup waits beneath the notice
-        // that says so, and goes on once that is closed.
+        // An ad covers the popup as soon as it is asked for; when none shows, the popup waits beneath the notice
+        // that says so, which opens just after this answer, and goes on once that is closed.
         async Task DoneOnceOnTop()
         {
+            await Wait.NextFrame(Lifetime);
             await Wait.Until(() => GlobalUI.I.Popup.Top == popup, Lifetime);
             Done();
         }

@@ -3,6 +3,7 @@ using Shared.MVVM;
 using Shared.OutGame.Item;
 using Shared.Service.OutGame;
 using Shared.UI;
+using Shared.UI.Popups;
 using Velmora.Engine.UI;
 
 namespace ProjectName.Common.Header;
@@ -26,9 +27,12 @@ public sealed partial class HeaderVM : VM<HeaderModel>
 
     public bool IsVisible => _isVisible;
 
-    public Observable<Unit> OnClickCoinAddBtn => Coin.OnClickAddBtn.Where(_ => _prop.CanInput);
+    /// <summary>The header lies above the popups, so it is deaf while a notice stands, as the notice's shade is.</summary>
+    private bool IsAnswering => _prop.CanInput && GlobalUI.I.Popup.Top is not CommonPopup;
 
-    public Observable<Unit> OnClickHeartAddBtn => Heart.OnClickAddBtn.Where(_ => _prop.CanInput);
+    public Observable<Unit> OnClickCoinAddBtn => Coin.OnClickAddBtn.Where(_ => IsAnswering);
+
+    public Observable<Unit> OnClickHeartAddBtn => Heart.OnClickAddBtn.Where(_ => IsAnswering);
 
     /// <summary>Every scene calls this; only the first call of a run does anything.</summary>
     public void Init()

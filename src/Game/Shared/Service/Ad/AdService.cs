@@ -107,21 +107,23 @@ public sealed class AdService : Singleton<AdService>
 
     public bool IsRewardReady() => IsMaxInitialized && MaxRewardAdInstance.IsRewardReady;
 
-    /// <summary>Shows a rewarded ad. One that cannot start, fails or is closed before its reward has failed.</summary>
+    /// <summary>
+    /// Shows a rewarded ad. One that cannot start, fails or is closed before its reward has failed. The player is
+    /// told of one that cannot start or fails to show, after the failure action, so that the notice lies in front of
+    /// whatever that action brings back; a request made while an ad already shows needs no word.
+    /// </summary>
     public void ShowRewardVideoAd(
         RewardVideoAdType rewardVideoAdType, Action? onSuccess, Action? onFailed, Action? onWillShow = null)
     {
         var isAnswered = false;
-        if (!ShowMAXVideoAd(WillShow, () => Answer(onSuccess), () => Answer(onFailed), () => Answer(onFailed)))
+        if (!ShowMAXVideoAd(WillShow, () => Answer(onSuccess), FailToShow, () => Answer(onFailed)))
         {
-            // No screen asks before it offers an ad, so the player is told that there is none; a request made while
-            // an ad already shows needs no word.
-            if (!IsShowingFullScreen)
-            {
-                Messages.Publish(new RewardedAdUnavailableMessage());
-            }
-
+            var isAnotherShowing = IsShowingFullScreen;
             onFailed?.Invoke();
+            if (!isAnotherShowing)
+            {
+                TellNoVideo();
+            }
         }
 
         AxonService.I.SendRewardedAdOpportunity();
@@ -140,6 +142,15 @@ public sealed class AdService : Singleton<AdService>
                 isAnswered = true;
                 RestoreSound();
                 answer?.Invoke();
+            }
+        }
+
+        void FailToShow()
+        {
+            if (!isAnswered)
+            {
+                Answer(onFailed);
+                TellNoVideo();
             }
         }
     }
@@ -197,6 +208,8 @@ public sealed class AdService : Singleton<AdService>
     public void OnApplicationPause(bool isPaused)
     {
     }
+
+    private static void TellNoVideo() => Messages.Publish(new RewardedAdUnavailableMessage());
 
     private static void MuteSound() => SetVolumes(0f, 0f);
 

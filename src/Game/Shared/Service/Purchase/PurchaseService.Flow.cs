@@ -27,6 +27,12 @@ public sealed partial class PurchaseService
         {
             caller.Fail(PurchaseStatus.FailedPendingItemId);
         }
+        else if (!IsAvailable(dto))
+        {
+            // The store would refuse it before its sheet opened, so no receipt is written and the player is told.
+            Log.Error($"The store does not sell {dto.ProductId} now.");
+            caller.Fail(PurchaseStatus.FailedProductUnavailable);
+        }
         else if (OpenReceipt(addPlayerReceipt) is not PlayerReceiptService.NoReceipt and var receiptId)
         {
             _flow = new Flow(dto.ProductId, receiptId, caller);

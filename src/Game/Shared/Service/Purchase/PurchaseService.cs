@@ -90,6 +90,9 @@ public sealed partial class PurchaseService : Singleton<PurchaseService>
 
     public bool IsPendingIapProduct(IapProductDTO dto) => _purchaser.IsPendingIapProduct(dto.ProductId);
 
+    /// <summary>Whether the store, once started, lists the product as one that can be bought now.</summary>
+    public bool IsAvailable(IapProductDTO dto) => _purchaser.GetProduct(dto.ProductId) is { IsAvailable: true };
+
     public StoreProduct? GetNextPendingReceipt() => _purchaser.GetNextPendingReceipt();
 
     public decimal GetPrice(IapProductDTO? dto) => dto is null ? 0m : _purchaser.GetPrice(dto.ProductId);
@@ -97,11 +100,14 @@ public sealed partial class PurchaseService : Singleton<PurchaseService>
     public string GetIsoCurrencyCode(IapProductDTO? dto) =>
         dto is null ? "" : _purchaser.GetIsoCurrencyCode(dto.ProductId);
 
-    /// <summary>The price as a button shows it: unavailable, rather than a 0 that looks free, until the store gives one.</summary>
+    /// <summary>
+    /// The price as a button shows it: unavailable, rather than a 0 that looks free, until the store gives one, and
+    /// for a product that the store does not sell now.
+    /// </summary>
     public string GetPriceStringWithIsoCurrencyCode(IapProductDTO? dto) => dto switch
     {
         null => "",
-        _ when _purchaser.GetProduct(dto.ProductId) is null => UnavailablePriceText,
+        _ when !IsAvailable(dto) => UnavailablePriceText,
         _ => GetPrice(dto).ToString(CultureInfo.InvariantCulture) + GetIsoCurrencyCode(dto),
     };
 

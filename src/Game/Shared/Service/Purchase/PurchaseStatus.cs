@@ -20,6 +20,9 @@ public enum PurchaseStatus
     FailedSavePlayerReceipt = 207,
     FailedRestoring = 208,
 
+    /// <summary>The store lists the product as one that cannot be bought now, so it was not asked.</summary>
+    FailedProductUnavailable = 209,
+
     Cancelled = 1000,
     StoreFailed = 1001,
 
