@@ -80,12 +80,16 @@ public sealed class FailTests
     {
         using var game = Start(coins: ReviveCost, ads: outcome);
         game.LoseAllHearts();
+        game.Reach(ForAd);
+        var popup = game.Find<InGameConfirmOverPopup>()!;
         game.Tap(ForAd);
         game.Until(() => game.Shows(NoVideo));
         game.Run(1);
-        var popup = game.Find<InGameConfirmOverPopup>()!;
-        Assert.IsType<CommonPopup>(GlobalUI.I.Popup.Top);
+
+        // A popup that began to hide stays hiding, so this tells that it never moved, however briefly.
         Assert.False(popup.IsHiding);
+        Assert.Same(popup, game.Find<InGameConfirmOverPopup>());
+        Assert.IsType<CommonPopup>(GlobalUI.I.Popup.Top);
 
         game.Tap("OK");
         game.Run(1);

@@ -48,8 +48,8 @@ public sealed partial class InGameSceneVM
 
         void ReviveByAd(Action hidePopup)
         {
-            // An ad that never began has failed before the popup went, so only one that was shown brings it back. It
-            // comes back at once, so that a notice of the failure opens in front of it.
+            // The popup goes only once the ad covers it, so that one which fails to show leaves it as it was, beneath
+            // the notice. One that was shown and closed before its reward brings it back at once.
             var isShown = false;
             AdService.I.ShowRewardVideoAd(
                 RewardVideoAdType.InGameRevive,
@@ -62,7 +62,7 @@ public sealed partial class InGameSceneVM
                         ShowFailPopup(failData);
                     }
                 },
-                onWillShow: () =>
+                onDisplayed: () =>
                 {
                     isShown = true;
                     hidePopup();

@@ -11,7 +11,7 @@ public sealed partial class InGameUIVM
 {
     /// <param name="data">The fail.</param>
     /// <param name="onReviveByCoin">Revives for coins.</param>
-    /// <param name="onReviveByAd">Starts the ad, and runs its argument, which hides the popup, as the ad begins.</param>
+    /// <param name="onReviveByAd">Starts the ad, and runs its argument, which hides the popup, as the ad shows.</param>
     /// <param name="onReset">Retries the stage.</param>
     /// <param name="onHome">Goes home.</param>
     public void ShowFailPopup(

@@ -112,11 +112,17 @@ public sealed class AdService : Singleton<AdService>
     /// told of one that cannot start or fails to show, after the failure action, so that the notice lies in front of
     /// whatever that action brings back; a request made while an ad already shows needs no word.
     /// </summary>
+    /// <param name="onWillShow">Runs as the show is asked for, before the service tells whether the ad appears.</param>
+    /// <param name="onDisplayed">Runs once the ad is on screen, unless the request has been answered already.</param>
     public void ShowRewardVideoAd(
-        RewardVideoAdType rewardVideoAdType, Action? onSuccess, Action? onFailed, Action? onWillShow = null)
+        RewardVideoAdType rewardVideoAdType,
+        Action? onSuccess,
+        Action? onFailed,
+        Action? onWillShow = null,
+        Action? onDisplayed = null)
     {
         var isAnswered = false;
-        if (!ShowMAXVideoAd(WillShow, () => Answer(onSuccess), FailToShow, () => Answer(onFailed)))
+        if (!ShowMAXVideoAd(WillShow, () => Answer(onSuccess), FailToShow, () => Answer(onFailed), Displayed))
         {
             var isAnotherShowing = IsShowingFullScreen;
             onFailed?.Invoke();
@@ -153,10 +159,20 @@ public sealed class AdService : Singleton<AdService>
                 TellNoVideo();
             }
         }
+
+        // An ad that was given up may still appear late, over what the failure left.
+        void Displayed()
+        {
+            if (!isAnswered)
+            {
+                onDisplayed?.Invoke();
+            }
+        }
     }
 
     /// <summary>Starts the rewarded ad with these actions. When it cannot, none of them ever runs.</summary>
-    public bool ShowMAXVideoAd(Action? willShowCB, Action? successCB, Action? failedCB, Action? onClosedCB)
+    public bool ShowMAXVideoAd(
+        Action? willShowCB, Action? successCB, Action? failedCB, Action? onClosedCB, Action? displayedCB = null)
     {
         if (!IsRewardReady() || IsShowingFullScreen)
         {
@@ -169,7 +185,7 @@ public sealed class AdService : Singleton<AdService>
         ad.OnVideoAdClosed = onClosedCB;
         ad.OnFailed = failedCB;
         ad.OnFailedToLoad = failedCB;
-        return Show(ad);
+        return Show(ad, displayedCB);
     }
 
     /// <summary>Shows the bottom banner. Banners report no failures, so the action never runs.</summary>
@@ -222,7 +238,7 @@ public sealed class AdService : Singleton<AdService>
     }
 
     /// <summary>Starts a ready ad, and has it fail when the service does not display it in time.</summary>
-    private bool Show(FullScreenAd ad)
+    private bool Show(FullScreenAd ad, Action? onDisplayed = null)
     {
         var seconds = Math.Max(ParameterService.I.GetInt("reward_video_ad_result_timeout"), MinDisplayTimeOutSeconds);
         _timeoutDisposable = Observable.Timer(TimeSpan.FromSeconds(seconds)).Subscribe(_ => ad.FailShow());
@@ -231,6 +247,7 @@ public sealed class AdService : Singleton<AdService>
         {
             _timeoutDisposable.Dispose();
             AxonService.I.SendAdView();
+            onDisplayed?.Invoke();
         };
         ad.OnClicked = AxonService.I.SendAdClicked;
         return ad.Show();
