@@ -143,7 +143,8 @@ internal static class BudgetReport
     /// <summary>
     /// A second start until the stage takes input, and what the player waits beyond the bare window and the waits that
     /// the game prescribes on the way, at their nominal lengths; beside it, the same start without those waits. And
-    /// the slowest frame of the loading screen while it moves, against its median one.
+    /// the slowest frame of the loading screen while it moves, against its median one, and the work of the stage's
+    /// first frame, which pays whatever of the driver's one-time costs the loading screen left.
     /// </summary>
     private static IEnumerable<Figure> StartUp() => Measure<StartUpBenchmarks, Figure[]>(
         new(), start => start.MakeReturningPlayer(), start => start.DeletePlayer(), start =>
