@@ -54,7 +54,7 @@ public sealed class WarmUpScheduleTests
     public void A_frame_held_still_takes_what_fits_in_its_share_after_its_first_piece()
     {
         var schedule = new WarmUpSchedule([Piece(Link), Piece(Link), Piece(Link), Piece(Link)]);
-        var (left, took) = (TimeSpan.FromMilliseconds(2), TimeSpan.FromMilliseconds(20));
+        var (left, took) = (TimeSpan.FromMilliseconds(2), WarmUpSchedule.HeldFrame * 0.4);
         schedule.BeginFrame();
         for (var piece = 0; piece < 2; piece++)
         {

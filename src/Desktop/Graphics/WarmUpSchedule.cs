@@ -10,16 +10,16 @@ namespace Velmora.Desktop.Graphics;
 internal sealed class WarmUpSchedule(IEnumerable<WarmUpPiece> pieces)
 {
     /// <summary>
-    /// What a held frame spends on pieces before it takes no further one: well below the longest step of the game's
-    /// clock, so that the hold lasts no longer than it is meant to.
+    /// What a held frame spends on pieces before it takes no further one: with the few milliseconds of the frame's own
+    /// work, below the longest step of the game's clock, so that the hold lasts no longer than it is meant to.
     /// </summary>
-    public static readonly TimeSpan HeldFrame = TimeSpan.FromMilliseconds(50);
+    public static readonly TimeSpan HeldFrame = TimeSpan.FromMilliseconds(70);
 
     /// <summary>
-    /// The guess for a kind not yet seen: more than a whole frame at 60 a second, so that no frame that moves takes
-    /// one, and more than a held frame has left after a long first piece, so that it does not overrun that either.
+    /// The guess for a kind not yet seen: far more than a whole frame at 60 a second, so that no frame that moves
+    /// takes one, and more than a held frame has left after the target, so that the resolve does not join it there.
     /// </summary>
-    public static readonly TimeSpan FirstGuess = TimeSpan.FromMilliseconds(30);
+    public static readonly TimeSpan FirstGuess = TimeSpan.FromMilliseconds(50);
 
     private readonly Queue<WarmUpPiece> _pieces = new(pieces);
     private readonly Dictionary<WarmUpKind, TimeSpan> _guesses = [];
