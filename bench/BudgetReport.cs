@@ -143,19 +143,21 @@ internal static class BudgetReport
     /// <summary>
     /// A second start until the stage takes input, and what the player waits beyond the bare window and the waits that
     /// the game prescribes on the way, at their nominal lengths; beside it, the same start without those waits. And
-    /// the slowest frame of the loading screen while it moves, against its median one.
+    /// the slowest frame of the loading screen while it moves, against its median one, and the work of the stage's
+    /// first frame, which pays whatever of the driver's one-time costs the loading screen left.
     /// </summary>
     private static IEnumerable<Figure> StartUp() => Measure<StartUpBenchmarks, Figure[]>(
         new(), start => start.MakeReturningPlayer(), start => start.DeletePlayer(), start =>
         {
-            List<(double Median, double Slowest)> loading = [];
-            var whole = Starts(start.SecondStart, start, () => loading.Add(start.LoadingFrames));
+            List<StartFrames> frames = [];
+            var whole = Starts(start.SecondStart, start, () => frames.Add(start.Frames));
             var withoutWaits = Starts(start.SecondStartWithoutWaits, start);
             var bare = Starts(start.BareWindow, start);
             var waits = 1000 * StartUpBenchmarks.PrescribedWaitSeconds;
-            var (median, slowest) = (
-                Sampler.Median(loading.Select(frames => frames.Median)),
-                Sampler.Median(loading.Select(frames => frames.Slowest)));
+            var (median, slowest, firstStage) = (
+                Sampler.Median(frames.Select(start => start.Median)),
+                Sampler.Median(frames.Select(start => start.Slowest)),
+                Sampler.Median(frames.Select(start => start.FirstStage)));
             var most = Math.Max(LoadingFrameFactor * median, LoadingFrameMs);
             return
             [
@@ -167,6 +169,7 @@ internal static class BudgetReport
                 new(
                     "loading screen: slowest frame while it moves", slowest, most, "ms",
                     $"{LoadingFrameFactor:0} × {Figure.Format(median, "ms")} its median frame, or {LoadingFrameMs:0} ms"),
+                Figure.Shown("first stage frame: its work", firstStage, "ms"),
                 new("minimised, share of one core", 100 * start.MinimisedShareOfCore(), 2, "%"),
             ];
         });

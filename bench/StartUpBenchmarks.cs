@@ -61,14 +61,14 @@ public class StartUpBenchmarks
     [Benchmark(Baseline = true)]
     public void BareWindow() => RunUntilReady(StartUpProbe.BareWindow);
 
-    /// <summary>The median and the slowest frame of the loading screen in the last second start, in milliseconds.</summary>
-    public (double Median, double Slowest) LoadingFrames { get; private set; }
+    /// <summary>How long the frames of the last second start took.</summary>
+    public StartFrames Frames { get; private set; }
 
     [Benchmark]
     public void SecondStart()
     {
         var game = RunUntilReady(StartUpProbe.SecondStart);
-        LoadingFrames = StartUpProbe.ReadLoadingFrames(game.StandardOutput.ReadLine());
+        Frames = StartUpProbe.ReadFrames(game.StandardOutput.ReadLine());
     }
 
     [Benchmark]

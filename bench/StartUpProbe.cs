@@ -9,7 +9,7 @@ namespace Velmora.Bench;
 
 /// <summary>
 /// Runs inside a timed start, and tells on the console when that has come far enough; a second start also tells then
-/// how long the frames of the loading screen took to make.
+/// how long the frames of the loading screen and the first frame of the stage took to make.
 /// </summary>
 public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true, bool tells = true) : Component
 {
@@ -24,19 +24,24 @@ public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true, b
 
     private readonly List<double> _loadingFrames = [];
     private int _loadingUpdates;
+    private double? _firstStageFrame;
 
-    /// <summary>Whether this probe times the frames of the loading screen.</summary>
-    private bool TimesLoading { get; init; }
+    /// <summary>Whether this probe times the frames of the loading screen and the stage's first frame.</summary>
+    private bool TimesFrames { get; init; }
 
-    /// <summary>The median and the slowest frame that a second start told of, in milliseconds.</summary>
-    public static (double Median, double Slowest) ReadLoadingFrames(string? told) =>
-        told?.Split(' ') is [var median, var slowest]
-            ? (double.Parse(median, CultureInfo.InvariantCulture), double.Parse(slowest, CultureInfo.InvariantCulture))
-            : throw new InvalidOperationException($"The start told \"{told}\" of the loading screen's frames.");
+    /// <summary>
+    /// The median and the slowest frame of the loading screen that a second start told of, and the stage's first
+    /// frame, in milliseconds.
+    /// </summary>
+    public static StartFrames ReadFrames(string? told) =>
+        told?.Split(' ').Select(time => double.Parse(time, CultureInfo.InvariantCulture)).ToArray()
+            is [var median, var slowest, var firstStage]
+            ? new(median, slowest, firstStage)
+            : throw new InvalidOperationException($"The start told \"{told}\" of its frames.");
 
     protected override void OnUpdate()
     {
-        TimeLoadingFrame();
+        TimeFrame();
         if (!isReady())
         {
             return;
@@ -47,10 +52,10 @@ public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true, b
             Console.WriteLine(Ready);
         }
 
-        if (TimesLoading)
+        if (TimesFrames)
         {
-            Console.WriteLine(FormattableString.Invariant(
-                $"{Sampler.Median(_loadingFrames):0.000} {_loadingFrames.DefaultIfEmpty().Max():0.000}"));
+            var (median, slowest) = (Sampler.Median(_loadingFrames), _loadingFrames.DefaultIfEmpty().Max());
+            Console.WriteLine(FormattableString.Invariant($"{median:0.000} {slowest:0.000} {_firstStageFrame:0.000}"));
         }
 
         if (quits)
@@ -69,7 +74,7 @@ public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true, b
 
     /// <summary>The stage takes input once nothing lies between the pointer and the board.</summary>
     [Scene(SecondStart)]
-    private static SceneObject[] BuildSecondStart() => StartGame(() => true, quits: true, timesLoading: true);
+    private static SceneObject[] BuildSecondStart() => StartGame(() => true, quits: true, timesFrames: true);
 
     /// <summary>
     /// The same start with the waits that the game prescribes cut to nothing: the pause with the full bar and the
@@ -102,14 +107,14 @@ public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true, b
     private static SceneObject[] BuildMinimised() => StartGame(HideWindow, quits: false);
 
     /// <summary>Loads the game's first scene, and tells once the stage takes input and the last step holds.</summary>
-    private static SceneObject[] StartGame(Func<bool> lastStep, bool quits, bool timesLoading = false)
+    private static SceneObject[] StartGame(Func<bool> lastStep, bool quits, bool timesFrames = false)
     {
         var runtime = Runtime.Current;
         Build(
                 () => runtime.Scenes.Active.Name == GlobalSceneName.InGame && !runtime.UI.IsOverUI(Screen.Size / 2)
                     && lastStep(),
                 quits,
-                timesLoading: timesLoading)
+                timesFrames: timesFrames)
             .KeepAcrossScenes();
         runtime.Scenes.Load(GlobalSceneName.Loading);
         return [];
@@ -117,15 +122,25 @@ public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true, b
 
     /// <summary>
     /// An update tells how long the frame before it took. The loading screen's first frame shows it; those after it
-    /// move its bar and its texts, until the game holds the full bar still before the next scene.
+    /// move its bar and its texts, until the game holds the full bar still before the next scene. A scene is loaded
+    /// at the end of a step, so the first update in the stage's scene tells of the frame that first drew it.
     /// </summary>
-    private void TimeLoadingFrame()
+    private void TimeFrame()
     {
         var runtime = Runtime.Current;
-        if (TimesLoading && runtime.Scenes.Active.Name == GlobalSceneName.Loading && ++_loadingUpdates > 1
-            && !runtime.IsHoldingStill)
+        if (!TimesFrames)
         {
-            _loadingFrames.Add(runtime.Get<FrameWork>().Last.TotalMilliseconds);
+            return;
+        }
+
+        var work = runtime.Get<FrameWork>().Last.TotalMilliseconds;
+        if (runtime.Scenes.Active.Name == GlobalSceneName.Loading && ++_loadingUpdates > 1 && !runtime.IsHoldingStill)
+        {
+            _loadingFrames.Add(work);
+        }
+        else if (runtime.Scenes.Active.Name == GlobalSceneName.InGame)
+        {
+            _firstStageFrame ??= work;
         }
     }
 
@@ -136,7 +151,7 @@ public sealed unsafe class StartUpProbe(Func<bool> isReady, bool quits = true, b
     }
 
     private static SceneObject Build(
-        Func<bool> isReady, bool quits = true, bool tells = true, bool timesLoading = false) =>
+        Func<bool> isReady, bool quits = true, bool tells = true, bool timesFrames = false) =>
         new SceneObject(nameof(StartUpProbe))
-            .Add(new StartUpProbe(isReady, quits, tells) { TimesLoading = timesLoading }).Owner;
+            .Add(new StartUpProbe(isReady, quits, tells) { TimesFrames = timesFrames }).Owner;
 }

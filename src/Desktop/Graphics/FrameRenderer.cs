@@ -14,11 +14,8 @@ namespace Velmora.Desktop.Graphics;
 /// </summary>
 internal sealed class FrameRenderer : IFrameCapture, IDisposable
 {
-    /// <summary>
-    /// What a frame that the game holds still spends at most on pieces of the warm-up: well below the longest step of
-    /// the game's clock, so that the hold lasts no longer than it is meant to.
-    /// </summary>
-    private static readonly TimeSpan HeldFrameWarmUp = TimeSpan.FromMilliseconds(50);
+    /// <summary>Whether the warm-up tells each piece on the error stream, with its time and the time that was left.</summary>
+    private static readonly bool TracesWarmUp = Environment.GetEnvironmentVariable("VELMORA_TRACE_WARMUP") == "1";
 
     private readonly int _thread = Environment.CurrentManagedThreadId;
     private readonly GL _gl = GL.GetApi(FindFunction);
@@ -27,17 +24,9 @@ internal sealed class FrameRenderer : IFrameCapture, IDisposable
     private readonly FrameCache<RenderTexture, GlTarget> _targets;
     private readonly FrameCache<SKSizeI, SKSurface> _windowSurface;
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
-    private readonly bool _warmsUp;
     private RenderTexture _screenTexture = new(0, 0);
-    private IEnumerator<bool>? _warmUp;
+    private WarmUpSchedule? _warmUp;
     private GlTarget? _warmTarget;
-    private TimeSpan _lastPiece;
-    private long _frameShown;
-    private int _piecesThisFrame;
-    private bool _hasWarmedUp;
-    private bool _hasShown;
-    private bool _hasDrawnMeshes;
-    private bool _mayWarmUp;
 
     /// <summary>
     /// Draws in the current context. With <paramref name="warmsUp"/>, as for a window, the frames that draw no 3D
@@ -52,7 +41,10 @@ internal sealed class FrameRenderer : IFrameCapture, IDisposable
         _targets = new(texture => (TakeWarmTarget(texture.Width, texture.Height)
             ?? new GlTarget(_gl, texture.Width, texture.Height)).Show(_skia, texture));
         _windowSurface = new(WrapWindow);
-        _warmsUp = warmsUp;
+        if (warmsUp)
+        {
+            _warmUp = new(_meshPass.WarmUp(() => _warmTarget = new GlTarget(_gl, ScreenSize.Width, ScreenSize.Height)));
+        }
     }
 
     private static SKSizeI ScreenSize => new((int)Screen.Width, (int)Screen.Height);
@@ -60,65 +52,47 @@ internal sealed class FrameRenderer : IFrameCapture, IDisposable
     public void DrawToWindow()
     {
         CheckThread();
-        _hasDrawnMeshes = false;
         Draw(_windowSurface.Get(ScreenSize).Canvas);
         _skia.Flush();
-        _mayWarmUp = _warmsUp && !_hasWarmedUp && _hasShown && !_hasDrawnMeshes && !Runtime.Current.IsQuitting;
-        (_hasShown, _frameShown, _piecesThisFrame) = (true, Stopwatch.GetTimestamp(), 0);
+        _warmUp?.BeginFrame();
         _windowSurface.Sweep();
         _targets.Sweep();
         _meshPass.EndFrame();
     }
 
     /// <summary>
-    /// Takes one piece of the driver's one-time costs, once the frame is shown, when it fits in the time until the next
-    /// frame is due, or a while longer in a frame that the game holds still; false when none is left for this frame.
-    /// The pieces are a target the size of the window, which the first 3D frame takes over, the shaders drawn into it
-    /// one by one, and at last its first resolve, one long piece, which waits for a frame held still. None comes after
-    /// the first frame, which is shown as soon as it can be, nor after one that drew 3D, nor in a run that is ending.
+    /// Takes the next piece of the driver's one-time costs, once the frame is shown, when it fits in the time until
+    /// the next frame is due or in what a frame that the game holds still may spend; false when none does. The first
+    /// 3D frame takes the warm-up's target over and ends the warm-up, so none comes after it, nor in a run that ends.
     /// </summary>
     public bool WarmUp(TimeSpan untilDue)
     {
         CheckThread();
-        if (!_mayWarmUp)
+        var isHeld = Runtime.Current.IsHoldingStill;
+        if (Runtime.Current.IsQuitting || _warmUp?.Next(untilDue, isHeld) is not { } piece)
         {
             return false;
         }
 
-        // A piece takes about as long as the one before it.
-        var isStill = Runtime.Current.IsHoldingStill;
-        var left = isStill ? HeldFrameWarmUp - Stopwatch.GetElapsedTime(_frameShown) : untilDue;
-        if ((_warmTarget is null || _warmUp is not null) && _lastPiece < left)
+        var left = _warmUp.Left(untilDue, isHeld);
+        var begun = Stopwatch.GetTimestamp();
+        piece.Run();
+        var took = Stopwatch.GetElapsedTime(begun);
+        _warmUp.Took(took);
+        _skia.ResetContext();
+        if (TracesWarmUp)
         {
-            var begun = Stopwatch.GetTimestamp();
-            if (_warmTarget is null)
-            {
-                var size = ScreenSize;
-                _warmTarget = new GlTarget(_gl, size.Width, size.Height);
-                _warmUp = _meshPass.WarmUp(_warmTarget).GetEnumerator();
-            }
-            else if (!_warmUp!.MoveNext())
-            {
-                _warmUp.Dispose();
-                _warmUp = null;
-            }
-
-            _lastPiece = Stopwatch.GetElapsedTime(begun);
-            _piecesThisFrame++;
-            _skia.ResetContext();
-            return true;
+            var held = isHeld ? ", held still" : "";
+            Trace($"{piece.Kind} took {took.TotalMilliseconds:0.0} ms, {left.TotalMilliseconds:0.0} ms left{held}");
         }
 
-        // The resolve has a frame of its own.
-        if (_warmTarget is not null && _warmUp is null && isStill && _piecesThisFrame == 0)
+        if (_warmUp.Count == 0)
         {
-            _warmTarget.Resolve();
-            _skia.ResetContext();
-            EndWarmUp();
+            Trace("done");
+            _warmUp = null;
         }
 
-        _mayWarmUp = false;
-        return false;
+        return true;
     }
 
     public SKBitmap CaptureScreen()
@@ -141,7 +115,6 @@ internal sealed class FrameRenderer : IFrameCapture, IDisposable
     public void Dispose()
     {
         CheckThread();
-        _warmUp?.Dispose();
         _warmTarget?.Dispose();
         _windowSurface.Dispose();
         _targets.Dispose();
@@ -185,24 +158,20 @@ internal sealed class FrameRenderer : IFrameCapture, IDisposable
     {
         if (_meshPass.Draw(camera, _targets.Get(texture)))
         {
-            _hasDrawnMeshes = true;
             _skia.ResetContext();
         }
-    }
-
-    private void EndWarmUp()
-    {
-        _warmUp?.Dispose();
-        _warmUp = null;
-        _hasWarmedUp = true;
     }
 
     /// <summary>The warm-up's target, when it has the size asked for; the warm-up ends here in any case.</summary>
     private GlTarget? TakeWarmTarget(int width, int height)
     {
-        EndWarmUp();
+        if (TracesWarmUp && _warmUp is { Count: > 0 } left)
+        {
+            Trace($"taken over by the first 3D frame, {left.Count} pieces left");
+        }
+
         var target = _warmTarget;
-        _warmTarget = null;
+        (_warmUp, _warmTarget) = (null, null);
         if (target is not null && (target.Width != width || target.Height != height))
         {
             target.Dispose();
@@ -210,6 +179,14 @@ internal sealed class FrameRenderer : IFrameCapture, IDisposable
         }
 
         return target;
+    }
+
+    private static void Trace(string line)
+    {
+        if (TracesWarmUp)
+        {
+            Console.Error.WriteLine($"warm-up, frame {Runtime.Current.Clock.Frame}: {line}");
+        }
     }
 
     private void CheckThread()

@@ -40,11 +40,12 @@ internal sealed class MeshPass(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Has the driver make its code for every shader in every queue before a frame needs it: a small triangle drawn
-    /// with each into the target, as the frames draw, after clearing it. It stops after each piece of work, the link
-    /// of a program or one draw, so that the caller can spread them over frames. The target is left unresolved.
+    /// The pieces in which the driver makes its code for what a frame draws before a frame needs it: the target that
+    /// <paramref name="makeTarget"/> makes, cleared as the frames clear it; its first resolve, which every 3D frame
+    /// pays and which costs the same whatever was drawn, so it comes next; then each program's link and a small
+    /// triangle drawn with it in each queue into the target, as the frames draw.
     /// </summary>
-    public IEnumerable<bool> WarmUp(GlTarget target)
+    public IEnumerable<WarmUpPiece> WarmUp(Func<GlTarget> makeTarget)
     {
         var triangle = new Mesh();
         foreach (var corner in (ReadOnlySpan<Vector3>)[new(0f, 0f, 0f), new(0.5f, 0f, 0f), new(0f, 0.5f, 0f)])
@@ -60,9 +61,14 @@ internal sealed class MeshPass(GL gl) : IDisposable
 
         triangle.AddTriangle(0, 1, 2);
         var view = new ViewUniforms { ToView = Matrix4x4.Identity, Projection = Matrix4x4.Identity };
-        target.Bind();
-        Clear(view);
-        yield return true;
+        GlTarget? target = null;
+        yield return new(WarmUpKind.Target, () =>
+        {
+            target = makeTarget();
+            target.Bind();
+            Clear(view);
+        });
+        yield return new(WarmUpKind.Resolve, () => target!.Resolve());
 
         var sources = Path.Combine(Resources.Folder, ShaderFolder);
         foreach (var file in Directory.EnumerateFiles(sources, "*" + GlProgram.SourceEnding).Order())
@@ -73,21 +79,20 @@ internal sealed class MeshPass(GL gl) : IDisposable
                 continue;
             }
 
+            yield return new(WarmUpKind.Link, () => ProgramOf(new Shader(path)));
+            var kind = WarmUpKind.Draw;
             foreach (var queue in Enum.GetValues<RenderQueue>())
             {
-                var shader = new Shader(path, queue);
-                if (!_programs.ContainsKey(path))
+                var call = new DrawCall(triangle, new Material(new Shader(path, queue)), Matrix4x4.Identity, Color.White);
+                yield return new(kind, () =>
                 {
-                    ProgramOf(shader);
-                    yield return true;
-                }
-
-                // What the UI has drawn in between has left its own state.
-                target.Bind();
-                ResetState();
-                DrawOne(view, new DrawCall(triangle, new Material(shader), Matrix4x4.Identity, Color.White));
-                gl.BindVertexArray(0);
-                yield return true;
+                    // What the UI has drawn in between has left its own state.
+                    target!.Bind();
+                    ResetState();
+                    DrawOne(view, call);
+                    gl.BindVertexArray(0);
+                });
+                kind = WarmUpKind.Redraw;
             }
         }
     }
