@@ -49,8 +49,9 @@ public static class DesktopApp
         {
             Console.Error.WriteLine(error.Message);
 
-            // A terminal shows the line; a box there would hold a start from a script until someone pressed OK.
-            if (Console.IsErrorRedirected)
+            // A start made at a terminal, its errors sent there or to a file, ends at once: a box would hold it, or
+            // the script that made it, until someone pressed OK.
+            if (Console.IsErrorRedirected && Console.IsInputRedirected && Console.IsOutputRedirected)
             {
                 showRefusal(error.Message);
             }

@@ -161,17 +161,25 @@ public sealed class StartupTests : IDisposable
         AssertRefused(game, "holds a folder named \"lock\"");
     }
 
-    [Fact]
-    public void A_refusal_on_a_terminal_is_told_there_alone()
+    /// <summary>
+    /// Runs the game on a terminal of its own, whose output comes back as one stream, with its error stream there or,
+    /// as a script at a terminal may send it, to a file.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refusal_at_a_terminal_is_told_there_alone(bool errorsToFile)
     {
-        // Runs the game with its streams on a terminal of its own, whose output comes back as one stream.
-        string[] terminal = ["sh", "-c", "exec script -qec \"$*\" /dev/null", "sh"];
+        var errorFile = Path.Combine(_folder, "errors.txt");
+        var redirect = errorsToFile ? $" 2>{errorFile}" : "";
+        string[] terminal = ["sh", "-c", $"exec script -qec \"$*{redirect}\" /dev/null", "sh"];
         using var game = new GameProcess(terminal, ["--data-dir", _folder, "--fast"], NoDisplay);
 
         Assert.Equal(1, game.WaitForExit());
-        var told = Assert.Single(game.Output, line => line.Trim().Length > 0);
-        Assert.Contains("\"--fast\" is unknown", told);
-        Assert.DoesNotContain(MessageBox, told);
+        string[] told = errorsToFile ? File.ReadAllLines(errorFile) : [.. game.Output];
+        var line = Assert.Single(told, line => line.Trim().Length > 0);
+        Assert.Contains("\"--fast\" is unknown", line);
+        Assert.DoesNotContain(MessageBox, line);
     }
 
     /// <summary>The game ends in failure, with one sentence and no stack trace, shown in a message box as well.</summary>

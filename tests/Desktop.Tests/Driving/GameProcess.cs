@@ -27,6 +27,7 @@ public sealed class GameProcess : IDisposable
         string[] command = [.. launcher, "dotnet", typeof(GameProcess).Assembly.Location, .. arguments];
         var start = new ProcessStartInfo(command[0], command[1..])
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_VIDEO_X11_SCALING_FACTOR"] = "1" },
@@ -37,6 +38,9 @@ public sealed class GameProcess : IDisposable
         }
 
         _process = Process.Start(start)!;
+
+        // As in a script that gives it nothing to read, so that the game meets no terminal that the test does not make.
+        _process.StandardInput.Close();
         _process.OutputDataReceived += (_, line) => Keep(_output, line.Data);
         _process.ErrorDataReceived += (_, line) => Keep(_errors, line.Data);
         _process.BeginOutputReadLine();
