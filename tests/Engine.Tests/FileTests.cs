@@ -71,7 +71,7 @@ public sealed class FileTests : IDisposable
         Assert.Equal([refusal, refusal, "first", "second"], told);
     }
 
-    [Fact]
+    [TracedFact]
     public void A_small_file_is_on_the_disk_before_it_is_renamed_into_place_and_so_is_the_rename()
     {
         var prefs = _run.Runtime.DataPath("prefs.json");

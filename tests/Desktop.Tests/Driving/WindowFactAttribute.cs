@@ -10,16 +10,15 @@ public class WindowFactAttribute : FactAttribute
     /// </summary>
     public const string Collection = "Window";
 
-    private static readonly string[] Tools = ["xdotool", "xwd"];
+    private static readonly string[] DrivingTools = ["xdotool", "xwd"];
 
     private readonly string _name;
 
     public WindowFactAttribute([CallerMemberName] string test = "", [CallerFilePath] string file = "")
     {
         _name = $"{Path.GetFileNameWithoutExtension(file)}.{test}";
-        var folders = Environment.GetEnvironmentVariable("PATH")?.Split(Path.PathSeparator) ?? [];
         var canDrive = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && Tools.All(tool => folders.Any(folder => File.Exists(Path.Combine(folder, tool))));
+            && Tools.AreOnPath(DrivingTools);
         if (!canDrive && Environment.GetEnvironmentVariable("VELMORA_REQUIRE_WINDOW") != "1")
         {
             SkipBecause("it needs an X display, xdotool and xwd; ./test.sh provides them");
