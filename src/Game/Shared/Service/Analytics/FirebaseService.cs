@@ -12,6 +12,9 @@ public sealed class FirebaseService : Singleton<FirebaseService>
 {
     public const string AB_TEST_VERSION_ID_KEY = "ab_test_version_id";
 
+    /// <summary>The keys of the remote configuration that the game reads.</summary>
+    public static readonly IReadOnlyList<string> RemoteConfigKeys = [GlobalParameter.MasterEnvKey, AB_TEST_VERSION_ID_KEY];
+
     private static readonly TimeSpan RemoteConfigTimeOut = TimeSpan.FromSeconds(10);
 
     private IDisposable? _timeOutDisposable;
