@@ -90,10 +90,12 @@ internal static class SettingsCheck
     private static string Environment(string name)
     {
         var known = Enum.GetValues<MasterEnvType>().Where(URL.HasGameMaster).Select(env => env.ToString()).ToArray();
+        var tests = known.Where(env => env.StartsWith("test", StringComparison.Ordinal)).ToArray();
+        var list = $"{string.Join(", ", known.Except(tests))} or {tests[0]} to {tests[^1]}";
         return known.FirstOrDefault(env => env.Equals(name, StringComparison.OrdinalIgnoreCase))
             ?? throw new StartupException(
-                $"The setting remoteConfig.{GlobalParameter.MasterEnvKey}, \"{name}\", must be one of " +
-                $"{string.Join(", ", known)}: the environments that have master data.");
+                $"The setting remoteConfig.{GlobalParameter.MasterEnvKey}, \"{name}\", must be {list}: an environment " +
+                "that has master data.");
     }
 
     private static void CheckKeyFile(string path)
