@@ -23,15 +23,15 @@ public sealed record Settings
     /// <summary>The key file, absolute or within the data folder; empty for the one that ships with the game.</summary>
     public string KeyFile { get; init; } = "";
 
-    /// <summary>The terms of use: a web address, or the page that ships with the game.</summary>
+    /// <summary>The terms of use: an address that a link may open, or the page that ships with the game.</summary>
     public string TermsUrl { get; init; } = ShippedPage.Terms;
 
-    /// <summary>The privacy policy: a web address, or the page that ships with the game.</summary>
+    /// <summary>The privacy policy: an address that a link may open, or the page that ships with the game.</summary>
     public string PrivacyPolicyUrl { get; init; } = ShippedPage.Privacy;
 
     public ServiceKeys Keys { get; init; } = new();
 
-    /// <summary>What the remote configuration serves, such as "masterEnv".</summary>
+    /// <summary>What the remote configuration serves: "masterEnv" and "ab_test_version_id".</summary>
     public Dictionary<string, string> RemoteConfig { get; init; } = [];
 
     public StandInSettings StandIns { get; init; } = new();

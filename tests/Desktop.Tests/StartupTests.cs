@@ -1,5 +1,7 @@
+using Velmora.Desktop.Startup;
 using Velmora.Desktop.Tests.Driving;
 using Velmora.Engine.Storage;
+using Velmora.Platform;
 
 namespace Velmora.Desktop.Tests;
 
@@ -37,7 +39,7 @@ public sealed class StartupTests : IDisposable
 
     [Theory]
     [InlineData("{\n\"contentOffline\": tru", "malformed on line 2")]
-    [InlineData("null", "malformed on line 1")]
+    [InlineData("null", "on line 1: the settings must be one JSON object, in braces")]
     [InlineData("""{ "keys": null }""", "\"keys\" takes an object of settings")]
     [InlineData("""{ "contentOfline": true }""", "line 1: \"contentOfline\" is no setting that the game knows")]
     [InlineData("{\n  \"standIns\": {\n    \"store\": {\n      \"paymnet\": 1 } } }", "line 4: \"standIns.store.paymnet\" is no")]
@@ -46,6 +48,18 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "remoteConfig": { "masterEnv": 1 } }""", "\"remoteConfig.masterEnv\" takes a text in quotes")]
     [InlineData("""{ "contentServerUrl": "http://content.example.com" }""", "contentServerUrl, \"http://content.example.com\", must be an HTTPS address")]
     [InlineData("""{ "regionUrl": "content.example.com/api" }""", "regionUrl, \"content.example.com/api\", must be")]
+    [InlineData("[]", "on line 1: the settings must be one JSON object, in braces")]
+    [InlineData("{\n  \"contentOffline\": true,\n  \"ContentOffline\": false }", "line 3: \"ContentOffline\" is given twice")]
+    [InlineData("""{ "masterScrambleValue": "90" }""", "\"masterScrambleValue\" takes a whole number from 0 to 255")]
+    [InlineData("""{ "standIns": { "store": { "listings": { "velmora3d.coins_1": { "title": "Coins", "price": "cheap" } } } } }""", "\"standIns.store.listings['velmora3d.coins_1'].price\" takes a number")]
+    [InlineData("""{ "standIns": { "store": { "deferredSeconds": -5 } } }""", "standIns.store.deferredSeconds, -5, must be a number of seconds, 0 or more")]
+    [InlineData("""{ "standIns": { "ads": { "interstitialSeconds": -1 } } }""", "standIns.ads.interstitialSeconds, -1, must be a number of seconds")]
+    [InlineData("""{ "remoteConfig": { "masterEnv": "zzz" } }""", "remoteConfig.masterEnv, \"zzz\", must be prd, stg or testA to testQ: an environment")]
+    [InlineData("""{ "remoteConfig": { "masterEnv": "dev" } }""", "remoteConfig.masterEnv, \"dev\", must be prd, stg or")]
+    [InlineData("""{ "remoteConfig": { "masterEnvironment": "stg" } }""", "remoteConfig.masterEnvironment is no key that the remote configuration serves")]
+    [InlineData("""{ "remoteConfig": { "masterEnv": "stg", "MASTERENV": "prd" } }""", "remoteConfig.MASTERENV is given twice")]
+    [InlineData("""{ "termsUrl": "page:nope" }""", "termsUrl, \"page:nope\", must be an http, https or mailto address, or page:terms")]
+    [InlineData("""{ "privacyPolicyUrl": "javascript:alert(1)" }""", "privacyPolicyUrl, \"javascript:alert(1)\", must be an http")]
     public void Malformed_settings_are_refused_with_the_reason_and_kept(string settings, string complaint)
     {
         File.WriteAllText(SettingsPath, settings);
@@ -128,9 +142,35 @@ public sealed class StartupTests : IDisposable
         File.WriteAllText(Path.Combine(_folder, "my-key.bytes"), """{ "DBKey": "x'0123'" }""");
         File.WriteAllText(
             SettingsPath,
-            """{ "keyFile": "my-key.bytes", "standIns": { "store": { "payment": "Declined" } }, /* a note */ }""");
+            """
+            {
+              "keyFile": "my-key.bytes", "termsUrl": "https://example.com/terms", "privacyPolicyUrl": "page:privacy",
+              "remoteConfig": { "MasterEnv": "STG", "ab_test_version_id": "7" },
+              "standIns": {
+                "store": { "payment": "Declined", "deferredSeconds": 0, "listings": { "a.b": { "title": "A", "price": 1.5 } } },
+                "ads": { "interstitialSeconds": 0.5 } }, /* a note */
+            }
+            """);
         using var game = new GameProcess(["--data-dir", _folder], NoDisplay);
         AssertRefused(game, "no display");
+    }
+
+    [Fact]
+    public void The_remote_configuration_is_served_as_the_game_reads_it_whatever_the_case_of_the_settings()
+    {
+        var settings = new Settings { RemoteConfig = { ["MASTERENV"] = "STG", ["AB_test_version_id"] = "Group B" } };
+
+        var served = SettingsCheck.Checked(settings, _folder).RemoteConfig;
+
+        Assert.Equal(new Dictionary<string, string> { ["masterEnv"] = "stg", ["ab_test_version_id"] = "Group B" }, served);
+    }
+
+    [Fact]
+    public void An_empty_display_is_named_before_anything_is_saved()
+    {
+        using var game = new GameProcess(["--data-dir", _folder], ("DISPLAY", ""));
+        AssertRefused(game, "DISPLAY is set but empty: it takes the X display to open the game's window on, such as :0");
+        Assert.False(File.Exists(Path.Combine(_folder, "tmp.png")));
     }
 
     [Theory]

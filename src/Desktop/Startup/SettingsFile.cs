@@ -10,10 +10,13 @@ internal static class SettingsFile
 {
     private const string FileName = "settings.json";
 
-    // A misspelt name is refused: passing over it would leave the player wondering why the setting does nothing.
+    // A misspelt name, a name given twice or a number in quotes is refused: passing over it would leave the player
+    // wondering why the setting does nothing, or does the other thing.
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
         AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
+        NumberHandling = JsonNumberHandling.Strict,
         ReadCommentHandling = JsonCommentHandling.Skip,
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -23,15 +26,20 @@ internal static class SettingsFile
     public static Settings Read(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
+        var text = "";
         try
         {
-            return SmallFile.Exists(path)
-                ? JsonSerializer.Deserialize<Settings>(SmallFile.ReadAllText(path), Format) ?? throw new JsonException()
-                : new Settings();
+            if (!SmallFile.Exists(path))
+            {
+                return new Settings();
+            }
+
+            text = SmallFile.ReadAllText(path);
+            return JsonSerializer.Deserialize<Settings>(text, Format) ?? throw new JsonException(null, "$", 0, 0);
         }
         catch (JsonException error)
         {
-            throw new StartupException($"The settings file {path} {SettingsShape.Explain(error)}.", error);
+            throw new StartupException($"The settings file {path} {SettingsShape.Explain(error, text)}.", error);
         }
         catch (NotAFileException error)
         {

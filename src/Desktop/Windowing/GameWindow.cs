@@ -15,6 +15,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int MinSide = 240;
     private const int IconSide = 128;
 
+    private const string NoDisplay = "There is no display to open the game's window on.";
+
     private static readonly Vector2 DesignSize = new(640, 1136);
 
     private readonly SDL_GLContextState* _context;
@@ -26,9 +28,18 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        CheckDisplay();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            throw new StartupException("There is no display to open the game's window on.");
+            throw new StartupException(NoDisplay);
+        }
+
+        // Where no desktop answers, SDL may go on to a driver that opens no window on one, such as the console's own
+        // screen: the game would then play where nobody sees it. Such a driver is taken only when it is asked for.
+        if (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null && SDL_GetCurrentVideoDriver() is not ("x11" or "wayland" or "windows" or "cocoa"))
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new StartupException(NoDisplay);
         }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -125,5 +136,21 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         return Vector2.Round(DesignSize * scale);
+    }
+
+    /// <summary>
+    /// Refuses an X display that is named as none, unless another driver is asked for or the desktop is Wayland's.
+    /// </summary>
+    private static void CheckDisplay()
+    {
+        if (OperatingSystem.IsLinux()
+            && Environment.GetEnvironmentVariable("DISPLAY") is ""
+            && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or ""
+            && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null or "x11")
+        {
+            throw new StartupException(
+                "The environment variable DISPLAY is set but empty: it takes the X display to open the game's window " +
+                "on, such as :0.");
+        }
     }
 }

@@ -24,15 +24,15 @@ public sealed class LinkOpener(IProgramLauncher launcher) : ILinkOpener
         return isOpened;
     }
 
-    public string? Resolve(string address)
-    {
-        if (ShippedPage.FindFile(address) is { } file)
-        {
-            return new Uri(Path.GetFullPath(file)).AbsoluteUri;
-        }
+    /// <summary>Whether the address is of a kind that <see cref="Open"/> takes.</summary>
+    public static bool IsAllowed(string address) => ShippedPage.IsPage(address) || WebAddress(address) is not null;
 
-        return Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto"
+    public string? Resolve(string address) => ShippedPage.FindFile(address) is { } file
+        ? new Uri(Path.GetFullPath(file)).AbsoluteUri
+        : WebAddress(address);
+
+    private static string? WebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto"
             ? uri.AbsoluteUri
             : null;
-    }
 }

@@ -29,6 +29,9 @@ public static class URL
     public static string GetCloudFrontGameMasterURL(MasterEnvType env, string name, string ver) =>
         GameMasterName(env, name, ver) is { Length: > 0 } file ? FileUrl(env, file) : "";
 
+    /// <summary>Whether the environment has a game master on the content server; the development ones have none.</summary>
+    public static bool HasGameMaster(MasterEnvType env) => GameMasterName(env, "", "").Length > 0;
+
     /// <summary>The name of a game master's file, before its extension; empty where the environment has none.</summary>
     public static string GameMasterName(MasterEnvType env, string name, string ver) => env switch
     {

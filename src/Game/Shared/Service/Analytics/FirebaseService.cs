@@ -12,10 +12,13 @@ public sealed class FirebaseService : Singleton<FirebaseService>
 {
     public const string AB_TEST_VERSION_ID_KEY = "ab_test_version_id";
 
-    private static readonly TimeSpan RemoteConfigTimeOut = TimeSpan.FromSeconds(10);
+    /// <summary>The keys of the remote configuration that the game reads.</summary>
+    public static readonly IReadOnlyList<string> RemoteConfigKeys = [GlobalParameter.MasterEnvKey, AB_TEST_VERSION_ID_KEY];
 
-    private IDisposable? _timeOutDisposable;
-    private bool _isLoadRemoteConfig;
+    private const float RemoteConfigTimeOutSeconds = 10f;
+
+    private bool _isRemoteConfigAnswered;
+    private Task? _remoteConfigWait;
 
     private static IAnalytics Analytics => Runtime.Current.Get<IAnalytics>();
 
@@ -24,27 +27,13 @@ public sealed class FirebaseService : Singleton<FirebaseService>
     private static ICrashReporter CrashReporter => Runtime.Current.Get<ICrashReporter>();
 
     /// <summary>Starts the services and returns at once; <see cref="RemoteConfigsReady"/> waits for them.</summary>
-    public void InitFirebaseSDK()
-    {
-        _timeOutDisposable?.Dispose();
-        Start().Forget();
-    }
+    public void InitFirebaseSDK() => Start().Forget();
 
-    /// <summary>Waits until the fetched values are active, or gives up on them and leaves the defaults.</summary>
-    public async Task RemoteConfigsReady()
-    {
-        if (_isLoadRemoteConfig)
-        {
-            return;
-        }
-
-        using var timeOut = _timeOutDisposable = Observable.Timer(RemoteConfigTimeOut).Subscribe(_ =>
-        {
-            _isLoadRemoteConfig = true;
-            AnalyticsService.I.SendEvent(AnalyticsEventNameUtil.Misc.FirebaseRemoteConfigFetchTimeout);
-        });
-        await Wait.Until(() => _isLoadRemoteConfig, Runtime.Current.Lifetime);
-    }
+    /// <summary>
+    /// Waits until the remote configuration has answered, with its values or with a failure that leaves the defaults,
+    /// for 10 seconds at most; a later call waits no more.
+    /// </summary>
+    public Task RemoteConfigsReady() => _remoteConfigWait ??= WaitForRemoteConfig();
 
     public string GetRemoteConfigValue(string key) => RemoteConfig.GetString(key);
 
@@ -67,6 +56,14 @@ public sealed class FirebaseService : Singleton<FirebaseService>
         CrashReporter.AddLogLine("強制的に致命的なエラーとしてFirebaseにエラーログを送信する");
         CrashReporter.ReportsUncaughtAsFatal = true;
         CrashReporter.ReportUncaught(new InvalidOperationException(message));
+    }
+
+    private async Task WaitForRemoteConfig()
+    {
+        if (!await Wait.Until(() => _isRemoteConfigAnswered, RemoteConfigTimeOutSeconds, Runtime.Current.Lifetime))
+        {
+            AnalyticsService.I.SendEvent(AnalyticsEventNameUtil.Misc.FirebaseRemoteConfigFetchTimeout);
+        }
     }
 
     private async Task Start()
@@ -92,7 +89,7 @@ public sealed class FirebaseService : Singleton<FirebaseService>
         {
             await RemoteConfig.Activate();
             Analytics.GetInstallationToken().Forget();
-            _isLoadRemoteConfig = true;
+            _isRemoteConfigAnswered = true;
         }
         else
         {
@@ -104,6 +101,6 @@ public sealed class FirebaseService : Singleton<FirebaseService>
     private void GiveUpRemoteConfig(string reason)
     {
         Log.Error($"The remote configuration keeps its defaults, as {reason}.");
-        _isLoadRemoteConfig = true;
+        _isRemoteConfigAnswered = true;
     }
 }
