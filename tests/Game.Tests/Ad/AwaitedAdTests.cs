@@ -3,6 +3,7 @@ using ProjectName.InGame.Boosters;
 using ProjectName.InGame.StageClear;
 using ProjectName.InGame.StageFail;
 using Shared.OutGame.Shop.Scroll;
+using Shared.OutGame.Shop.SlideBox;
 using Shared.Service.OutGame;
 using Shared.UI;
 using Shared.UI.Options;
@@ -75,6 +76,26 @@ public sealed class AwaitedAdTests
         Assert.Equal((0, BoosterPrice), (Hints, Coins));
         Assert.IsType<InGameConfirmOverPopup>(GlobalUI.I.Popup.Top);
     }
+
+    [Fact]
+    public void The_offers_of_a_fail_popup_that_waits_for_its_ad_stand_still()
+    {
+        using var game = Start(HomeLevel + 1, ads: AdOutcome.NeverShows);
+        game.LoseAllHearts();
+        game.Reach("Get+1");
+        var offers = game.Find<ShopSlideBoxVM>()!.Owner.GetInChildren<ShopSlideBoxContentView>().ToList();
+        game.Tap("Get+1");
+        var shown = Centre(offers);
+
+        game.Until(() => game.Shows(NoVideo));
+        Assert.Equal(shown, Centre(offers));
+        game.Tap("OK");
+        game.Run(6);
+        Assert.NotEqual(shown, Centre(offers));
+    }
+
+    private static int Centre(List<ShopSlideBoxContentView> offers) =>
+        offers.FindIndex(offer => offer.RectTransform.AnchoredPosition.X == 0);
 
     private static TestGame Open(
         Asker asker, out Action<TestGame> tapAd, out string other, out Func<bool> isOtherTaken)

@@ -62,7 +62,7 @@ public abstract class SlideBoxVM<TModel, TData, TContent, TIndicator> : VM<TMode
     protected override void OnUpdate()
     {
         var isHeld = GlobalUI.Instance?.Loading.IsShow == true || _contents.Exists(content => content.IsPressed);
-        if (isHeld != _isHeld)
+        if (isHeld != _isHeld && _contents.Count > 0)
         {
             _isHeld = isHeld;
             if (isHeld)
