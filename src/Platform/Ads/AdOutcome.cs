@@ -13,4 +13,7 @@ public enum AdOutcome
 
     /// <summary>The ad loads, and nothing more is heard of it when it is to be shown.</summary>
     NeverShows,
+
+    /// <summary>The ad loads, and appears only some seconds after it was to be shown, as one that is slow to come.</summary>
+    ShowsLate,
 }

@@ -12,6 +12,9 @@ public sealed class LocalAds(TaggedFile prefs, EventLog log, IConsentForm consen
     private const string ConsentTag = "Ads.HasUserConsent";
     private const string DoNotSellTag = "Ads.DoNotSell";
 
+    /// <summary>How long an ad that is slow to come takes to appear.</summary>
+    public const float LateSeconds = 6f;
+
     private readonly Subject<AdEvent> _events = new();
     private readonly Subject<AdImpression> _revenuePaid = new();
     private readonly ReactiveProperty<TestAd?> _showing = new();
@@ -81,6 +84,10 @@ public sealed class LocalAds(TaggedFile prefs, EventLog log, IConsentForm consen
             if (!wasReady || _showing.Value is not null || settings.Outcome == AdOutcome.FailsToShow)
             {
                 Raise(format, AdEventKind.DisplayFailed);
+            }
+            else if (settings.Outcome == AdOutcome.ShowsLate)
+            {
+                PlayLate(format).Forget();
             }
             else if (settings.Outcome != AdOutcome.NeverShows)
             {
@@ -155,6 +162,19 @@ public sealed class LocalAds(TaggedFile prefs, EventLog log, IConsentForm consen
     }
 
     private static void Later(Action action) => Runtime.Current.Scheduler.NextFrame(action);
+
+    private async Task PlayLate(AdFormat format)
+    {
+        await Wait.Seconds(LateSeconds, Runtime.Current.Lifetime);
+        if (_showing.Value is null)
+        {
+            await Play(format);
+        }
+        else
+        {
+            Raise(format, AdEventKind.DisplayFailed);
+        }
+    }
 
     private async Task Play(AdFormat format)
     {

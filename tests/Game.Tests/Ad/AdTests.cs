@@ -28,7 +28,7 @@ public sealed class AdTests
         Assert.Equal((gameTime, false), (Time.Now, IsSoundOn));
 
         // A second request, and a failed load of the next ad, must not disturb the answer.
-        AdService.I.ShowRewardVideoAd(RewardVideoAdType.None, null, () => _answers.Add("second refused"));
+        AdService.I.ShowRewardVideoAd(RewardVideoAdType.None, null, () => _answers.Add("second refused"), default);
         Assert.False(IsSoundOn);
         run.Outcomes.Ads.Outcome = AdOutcome.NoFill;
         run.WatchAd();
@@ -194,7 +194,7 @@ public sealed class AdTests
     }
 
     private void RequestReward() => AdService.I.ShowRewardVideoAd(
-        RewardVideoAdType.HeartAdd, () => _answers.Add(Success), () => _answers.Add(Failure));
+        RewardVideoAdType.HeartAdd, () => _answers.Add(Success), () => _answers.Add(Failure), default);
 
     private void RequestInterstitial() =>
         AdService.I.ShowFullScreenAd(() => _answers.Add(Success), () => _answers.Add(Failure));

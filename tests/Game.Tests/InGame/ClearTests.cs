@@ -1,6 +1,7 @@
 using KV.GiftBox;
 using ProjectName.InGame.StageClear;
 using Shared.Config;
+using Shared.Service.Ad;
 using Shared.Service.OutGame;
 using Shared.UI;
 using Velmora.Engine.UI;
@@ -76,36 +77,38 @@ public sealed class ClearTests
         Assert.Equal(ClearCoins, Coins);
     }
 
-    [Fact]
-    public void A_bonus_ad_closed_before_its_end_still_pays_the_plain_coins()
-    {
-        using var game = Start();
-        game.ClearStage();
-        game.Tap(Bonus);
-        game.Tap("Close ad");
-
-        game.WaitForExit();
-        Assert.Equal(ClearCoins, Coins);
-    }
-
     [Theory]
+    [InlineData(null)]
     [InlineData(AdOutcome.NoFill)]
     [InlineData(AdOutcome.FailsToShow)]
     [InlineData(AdOutcome.NeverShows)]
-    public void A_bonus_with_no_video_says_so_over_the_popup_which_goes_on_with_the_plain_coins_once_it_is_closed(
-        AdOutcome outcome)
+    public void A_bonus_that_brings_no_reward_leaves_the_popup_with_both_choices(AdOutcome? outcome)
     {
-        using var game = Start(ads: outcome);
+        using var game = Start(ads: outcome ?? AdOutcome.Shown);
         game.ClearStage();
         game.Tap(Bonus);
-        game.Until(() => game.Shows(NoVideo));
-        game.Run(2);
-        Assert.True(game.Shows(NoVideo));
-        Assert.Equal((GlobalSceneName.InGame, false), (game.SceneName, game.Find<InGameClearPopup>()!.IsHiding));
+        var popup = game.Find<InGameClearPopup>()!;
+        if (outcome is null)
+        {
+            game.Tap("Close ad");
+        }
+        else
+        {
+            game.Until(() => game.Shows(NoVideo));
+            game.Tap("OK");
+        }
 
-        game.Tap("OK");
+        game.Run(2);
+        Assert.Equal((GlobalSceneName.InGame, false, ClearCoins), (game.SceneName, popup.IsHiding, Coins));
+        Assert.Same(popup, GlobalUI.I.Popup.Top);
+        Assert.True(game.Shows("Next"));
+
+        game.Outcomes.Ads.Outcome = AdOutcome.Shown;
+        game.Until(AdService.I.IsRewardReady);
+        game.Tap(Bonus);
+        game.WatchAd();
         game.WaitForExit();
-        Assert.Equal(ClearCoins, Coins);
+        Assert.Equal(37, Coins);
         Assert.False(GlobalUI.I.Popup.HasPopup);
     }
 

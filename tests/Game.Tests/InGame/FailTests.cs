@@ -58,18 +58,46 @@ public sealed class FailTests
     }
 
     [Fact]
-    public void The_fail_popup_comes_back_when_the_ad_is_closed_before_its_end()
+    public void An_ad_closed_before_its_end_leaves_the_fail_popup_as_it_was()
     {
         using var game = Start(coins: ReviveCost);
         game.LoseAllHearts();
         game.Tap(ForAd);
-        var first = game.Find<InGameConfirmOverPopup>()!;
+        var popup = game.Find<InGameConfirmOverPopup>()!;
         game.Tap("Close ad");
+        game.Run(1);
 
-        game.Until(() => first.IsDestroyed && GlobalUI.I.Popup.HasPopup);
-        Assert.False(game.Shows(NoVideo));
+        Assert.False(game.Shows(NoVideo) || popup.IsHiding);
+        Assert.Same(popup, GlobalUI.I.Popup.Top);
         game.Tap(ForCoins);
         Assert.Equal((GameStateType.Playing, MaxLives - 1), (game.State, Lives));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_ad_revive_that_is_slow_to_come_holds_the_popup_and_revives_once(bool isLaterThanTheWait)
+    {
+        using var game = Start(
+            coins: ReviveCost,
+            ads: AdOutcome.ShowsLate,
+            parameters: isLaterThanTheWait ? [("reward_video_ad_result_timeout", 0)] : null);
+        game.LoseAllHearts();
+        game.TapBoth(ForAd, ForCoins);
+        game.Run(1);
+        Assert.Equal((GameStateType.Fail, ReviveCost), (game.State, Coins));
+
+        if (isLaterThanTheWait)
+        {
+            game.Tap("OK");
+            game.Tap(ForCoins);
+        }
+
+        game.WatchAd();
+        game.Until(() => game.State == GameStateType.Playing && !GlobalUI.I.Popup.HasPopup);
+        game.Run(1);
+        Assert.Equal(
+            isLaterThanTheWait ? (3, 0) : (1, ReviveCost), (game.Puzzle.Hearts.CurrentValue, Coins));
     }
 
     [Theory]

@@ -384,7 +384,7 @@ public sealed class AlbumTests
         GlobalUI.I.Popup.RemoveAll();
         game.Run(1f);
 
-        AdService.I.ShowRewardVideoAd(RewardVideoAdType.None, null, null);
+        AdService.I.ShowRewardVideoAd(RewardVideoAdType.None, null, null, default);
         game.Run(1f);
         album.Take(game, "74-test-ad");
         game.Ads.Close();

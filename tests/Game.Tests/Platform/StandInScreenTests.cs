@@ -53,7 +53,7 @@ public sealed class StandInScreenTests
         run.Until(AdService.I.IsRewardReady);
         List<bool> answers = [];
 
-        AdService.I.ShowRewardVideoAd(RewardVideoAdType.None, () => answers.Add(true), () => answers.Add(false));
+        AdService.I.ShowRewardVideoAd(RewardVideoAdType.None, () => answers.Add(true), () => answers.Add(false), default);
         run.Run(watched);
         run.Tap("Learn more");
         run.Tap(button);

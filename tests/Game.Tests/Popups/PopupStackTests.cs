@@ -124,7 +124,7 @@ public sealed class PopupStackTests
         using var game = TestGame.Start(
             scene: TestGame.EmptyScene, arrange: game => game.Outcomes.Ads.Outcome = AdOutcome.NoFill);
         GlobalUI.I.PrivacySetting.Open<PrivacySettingPopup>();
-        AdService.I.ShowRewardVideoAd(RewardVideoAdType.None, onSuccess: null, onFailed: null);
+        AdService.I.ShowRewardVideoAd(RewardVideoAdType.None, onSuccess: null, onFailed: null, default);
         game.Reach("OK");
 
         SceneRouter.Load(GlobalSceneName.Home_OutGame);

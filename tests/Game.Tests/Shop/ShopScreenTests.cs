@@ -10,6 +10,7 @@ using Shared.Service.OutGame.Shop;
 using Shared.Service.Purchase;
 using Shared.UI;
 using Shared.Utility;
+using Velmora.Engine.Controls;
 using Velmora.Engine.UI;
 using Velmora.Game.Tests.Economy;
 using Velmora.Platform;
@@ -21,6 +22,9 @@ namespace Velmora.Game.Tests.Shop;
 public sealed class ShopScreenTests
 {
     private const string Confirmation = "Purchase Successful";
+
+    /// <summary>The carousel steps by itself every five seconds.</summary>
+    private const int AutoStepFrames = (int)(5 / TestRuntime.FrameTime);
 
     private static int Coins => WalletService.I.Coin.CurrentValue;
 
@@ -338,6 +342,32 @@ public sealed class ShopScreenTests
         }
 
         Assert.Equal([offers[0], offers[1], offers[2], offers[1]], picks);
+    }
+
+    [Theory]
+    [InlineData(-6, true)]
+    [InlineData(9, false)]
+    public void A_tap_on_the_carousel_buys_only_what_lay_under_the_finger_as_it_was_pressed(
+        int framesAfterStep, bool isBought)
+    {
+        using var game = Start(out var model, out var shop);
+        shop.Owner.Destroy();
+        var offers = model.GetFailOfferShopDatas(isHardLevel: true);
+        var (carousel, view, picks) = (new ShopSlideBoxModel(offers), ShopSlideBoxVM.Build(), new List<int>());
+        game.Show(view).Init(carousel);
+        carousel.Load();
+        using var selection = carousel.OnSelect.Subscribe(content => picks.Add(content.Id));
+        var price = game.Reach(offers[0].PriceText);
+
+        // Pressed just before the next step and held over its moment, or in the middle of its slide.
+        game.Until(() => carousel.Index.CurrentValue == 1, seconds: 6);
+        var shown = carousel.DataIndex.CurrentValue;
+        game.Step(AutoStepFrames + framesAfterStep);
+        game.Mouse(PointerPhase.Began, price);
+        game.Run(0.3f);
+        game.Mouse(PointerPhase.Ended, price);
+
+        Assert.Equal(isBought ? [shown] : [], picks);
     }
 
     private static TestGame Start(

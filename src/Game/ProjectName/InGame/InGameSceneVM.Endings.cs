@@ -39,35 +39,8 @@ public sealed partial class InGameSceneVM
     {
         GlobalUI.I.Popup.RemoveAll();
         await Wait.NextFrame(Lifetime);
-        ShowFailPopup(failData);
-    }
-
-    private void ShowFailPopup(InGameFailData failData)
-    {
-        _ui.ShowFailPopup(failData, () => _prop.ReviveByCoin(failData), ReviveByAd, ResetGame, QuitGame);
-
-        void ReviveByAd(Action hidePopup)
-        {
-            // The popup goes only once the ad covers it, so that one which fails to show leaves it as it was, beneath
-            // the notice. One that was shown and closed before its reward brings it back at once.
-            var isShown = false;
-            AdService.I.ShowRewardVideoAd(
-                RewardVideoAdType.InGameRevive,
-                onSuccess: () => _prop.ReviveByAd(failData),
-                onFailed: () =>
-                {
-                    if (isShown)
-                    {
-                        GlobalUI.I.Popup.RemoveAll();
-                        ShowFailPopup(failData);
-                    }
-                },
-                onDisplayed: () =>
-                {
-                    isShown = true;
-                    hidePopup();
-                });
-        }
+        _ui.ShowFailPopup(
+            failData, () => _prop.ReviveByCoin(failData), () => _prop.ReviveByAd(failData), ResetGame, QuitGame);
     }
 
     /// <summary>The life at stake stays so: the home scene settles it.</summary>

@@ -185,7 +185,7 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
     private void UseLegacyHint()
     {
         _ui.HideLegacyHintButton();
-        AdService.I.ShowRewardVideoAd(RewardVideoAdType.UseBoosterHint, OnWatched, onFailed: null);
+        AdService.I.ShowRewardVideoAd(RewardVideoAdType.UseBoosterHint, OnWatched, onFailed: null, Lifetime);
 
         void OnWatched()
         {

@@ -37,11 +37,21 @@ public sealed partial class InGameUIVM
         await Next(popup.OnShow);
         await popup.PlayStarEffect();
 
+        // Next goes on at once, the bonus once its ad has paid. Without the reward the popup stays as it was, under
+        // the notice when there was no video, and offers both again.
         var isDone = false;
         popup.SetButtonsVisible(true);
-        popup.OnNextBtn.Select(_ => false).Merge(popup.OnNextWithAdBtn.Select(_ => true))
-            .Take(1)
-            .Subscribe(GoOn)
+        popup.OnNextBtn.Where(_ => !isDone).Subscribe(_ => Done()).AddTo(popup);
+        popup.OnNextWithAdBtn.Where(_ => !isDone)
+            .Subscribe(_ => AdService.I.ShowRewardVideoAd(
+                RewardVideoAdType.InGameClearRewardBonus,
+                onSuccess: () =>
+                {
+                    onReciveClearBonus();
+                    Done();
+                },
+                onFailed: null,
+                popup.Lifetime))
             .AddTo(popup);
 
         if (data.HasClearRewards)
@@ -53,44 +63,16 @@ public sealed partial class InGameUIVM
         if (data.HasAnotherClearRewards)
         {
             await popup.PlayAnotherClearReward(() => AdService.I.ShowRewardVideoAd(
-                RewardVideoAdType.InGameAnotherClearRewardBonus, OpenExtraBox, onFailed: null));
+                RewardVideoAdType.InGameAnotherClearRewardBonus, OpenExtraBox, onFailed: null, popup.Lifetime));
         }
 
         await Wait.Until(() => isDone, Lifetime);
         popup.Hide();
 
-        void GoOn(bool isForAd)
-        {
-            if (isForAd)
-            {
-                AdService.I.ShowRewardVideoAd(
-                    RewardVideoAdType.InGameClearRewardBonus,
-                    () =>
-                    {
-                        onReciveClearBonus();
-                        Done();
-                    },
-                    () => DoneOnceOnTop().Forget());
-            }
-            else
-            {
-                Done();
-            }
-        }
-
         void Done()
         {
             HoldBackCoins(0);
             isDone = true;
-        }
-
-        // An ad covers the popup as soon as it is asked for; when none shows, the popup waits beneath the notice
-        // that says so, which opens just after this answer, and goes on once that is closed.
-        async Task DoneOnceOnTop()
-        {
-            await Wait.NextFrame(Lifetime);
-            await Wait.Until(() => GlobalUI.I.Popup.Top == popup, Lifetime);
-            Done();
         }
 
         void OpenExtraBox()

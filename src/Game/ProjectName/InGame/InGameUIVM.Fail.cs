@@ -1,5 +1,6 @@
 using ProjectName.InGame.StageFail;
 using Shared.OutGame.Shop;
+using Shared.Service.Ad;
 using Shared.Service.OutGame.Shop;
 using Shared.UI;
 using Shared.UI.Popups;
@@ -11,22 +12,18 @@ public sealed partial class InGameUIVM
 {
     /// <param name="data">The fail.</param>
     /// <param name="onReviveByCoin">Revives for coins.</param>
-    /// <param name="onReviveByAd">Starts the ad, and runs its argument, which hides the popup, as the ad shows.</param>
+    /// <param name="onReviveByAd">Revives once the ad has been watched.</param>
     /// <param name="onReset">Retries the stage.</param>
     /// <param name="onHome">Goes home.</param>
     public void ShowFailPopup(
-        InGameFailData data, Action onReviveByCoin, Action<Action> onReviveByAd, Action onReset, Action onHome)
+        InGameFailData data, Action onReviveByCoin, Action onReviveByAd, Action onReset, Action onHome)
     {
         var isLegacy = InGameUIModel.UseLegacyUI;
         var popup = Open<InGameConfirmOverPopup>(
             popup => popup.Init(data, isLegacy), isLegacy ? InGameConfirmOverPopup.LegacyTemplate : null);
 
         Answer(popup, popup.OnReviveByCoinBtn.Where(_ => data.CanReviveByCoin), onReviveByCoin);
-
-        // With no ad to show, the popup stays as it was, under the notice that says so.
-        popup.OnReviveByAdBtn.Where(_ => !popup.IsHiding)
-            .SubscribeAsBtn(() => onReviveByAd(popup.Hide))
-            .AddTo(popup);
+        AnswerByAd(popup, popup.OnReviveByAdBtn, RewardVideoAdType.InGameRevive, onReviveByAd);
         Answer(popup, popup.OnGiveUpBtn, onReset);
         popup.OnReviveByCoinBtn.Where(_ => !popup.IsHiding && !data.CanReviveByCoin && data.CanReviveByShop)
             .SubscribeAsBtn(() => ShowShopPopup(ShopOpenRouteType.FailPopup, BuyRouteType.FailPopup))
@@ -52,6 +49,24 @@ public sealed partial class InGameUIVM
         Answer(popup, popup.OnClickHomeBtn, onHome);
         popup.OnClose.Subscribe(_ => onClose()).AddTo(popup);
     }
+
+    /// <summary>
+    /// Wires a button that settles a popup's question once an ad has been watched. The popup holds still under the
+    /// wait until the ad answers; without the reward it stays as it was, and may be answered again.
+    /// </summary>
+    private static void AnswerByAd(BasePopup popup, Observable<Unit> clicks, RewardVideoAdType type, Action action) =>
+        clicks
+            .Where(_ => !popup.IsHiding)
+            .SubscribeAsBtn(() => AdService.I.ShowRewardVideoAd(
+                type,
+                onSuccess: () =>
+                {
+                    popup.Hide();
+                    action();
+                },
+                onFailed: null,
+                popup.Lifetime))
+            .AddTo(popup);
 
     /// <summary>Wires a button that settles a popup's question. Only the first answer counts.</summary>
     private static void Answer(BasePopup popup, Observable<Unit> clicks, Action? action) => clicks

@@ -46,6 +46,7 @@ public sealed partial class GlobalUI : SceneSingleton<GlobalUI>
             .DelayFrame(1)
             .Subscribe(message => CommonPopup.ShowNotice("Notice", message, "OK"))
             .AddTo(this);
+        Loading.Follow(AdService.I.IsRewardAwaited).AddTo(this);
         Messages.Receive<PurchaseFailedMessage>().Subscribe(_ => Answer("Purchase", PurchaseFailedText)).AddTo(this);
         Messages.Receive<RewardedAdUnavailableMessage>().Subscribe(_ => Answer("Video", NoVideoText)).AddTo(this);
         Messages.Receive<LinkUnopenedMessage>().Subscribe(message =>

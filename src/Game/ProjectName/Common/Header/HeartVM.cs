@@ -57,7 +57,7 @@ public sealed partial class HeartVM : VM<HeartModel>
         var popup = _popup = GlobalUI.I.Popup.Open<HeartRecoveryPopup>(opened => opened.Init(
             count, _prop.RecoveryCoin, _prop.MaxHeartCount, _prop.HasRecoveryCoin(), _prop.IsUnlockShop));
         popup.OnClickCoinBtn.Subscribe(_ => RefillByCoin(onShop, isCloseAtShop)).AddTo(popup);
-        popup.OnClickAdBtn.SubscribeAsBtn(RefillByAd).AddTo(popup);
+        popup.OnClickAdBtn.SubscribeAsBtn(() => RefillByAd(popup)).AddTo(popup);
         popup.OnClose.Subscribe(_ => HideHeartRecoveryPopup()).AddTo(popup);
         RefreshTimer();
         return popup;
@@ -133,12 +133,13 @@ public sealed partial class HeartVM : VM<HeartModel>
         }
     }
 
-    private void RefillByAd() => AdService.I.ShowRewardVideoAd(
+    private void RefillByAd(HeartRecoveryPopup popup) => AdService.I.ShowRewardVideoAd(
         RewardVideoAdType.HeartAdd,
         onSuccess: () =>
         {
             _prop.AddHeartByAd();
             HideHeartRecoveryPopup();
         },
-        onFailed: null);
+        onFailed: null,
+        popup.Lifetime);
 }

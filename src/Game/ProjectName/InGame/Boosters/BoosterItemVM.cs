@@ -105,7 +105,9 @@ public sealed class BoosterItemVM : VM<BoosterItemModel>
             .EndingWith(this);
 
         popup.OnBuyByCoin.Subscribe(_ => BuyByCoin()).AddTo(popup);
-        popup.OnBuyByAd.Subscribe(_ => AdService.I.ShowRewardVideoAd(adType, BuyByAd, onFailed: null)).AddTo(popup);
+        popup.OnBuyByAd
+            .Subscribe(_ => AdService.I.ShowRewardVideoAd(adType, BuyByAd, onFailed: null, popup.Lifetime))
+            .AddTo(popup);
 
         // Asked at each click, since the player may have been to the shop meanwhile.
         bool CanBuyByCoin() => WalletService.I.HasCoin(row.CoinPrice);

@@ -15,7 +15,7 @@ public sealed class Ad : Menu
         list.AddItem("インステ広告を表示する", () => AdService.I.ShowFullScreenAd(callback: null));
         list.AddItem(
             "動画リワード広告を表示する",
-            () => AdService.I.ShowRewardVideoAd(RewardVideoAdType.DebugMenu, onSuccess: null, onFailed: null));
+            () => AdService.I.ShowRewardVideoAd(RewardVideoAdType.DebugMenu, onSuccess: null, onFailed: null, Lifetime));
         list.AddItem("MediationDebuggerの表示", Runtime.Current.Get<IAdMediation>().ShowDebugger);
     }
 

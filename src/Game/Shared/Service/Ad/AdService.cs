@@ -19,6 +19,7 @@ public sealed class AdService : Singleton<AdService>
 
     private const int Percent = 100;
 
+    private readonly ReactiveProperty<bool> _isRewardAwaited = new();
     private IDisposable? _timeoutDisposable;
 
     public MAXInterstitialAd MAXInterStitialAdInstance { get; } = new();
@@ -34,6 +35,9 @@ public sealed class AdService : Singleton<AdService>
 
     /// <summary>True once the service has answered its start, whether it started or could not.</summary>
     public bool HasMaxAnswered { get; private set; }
+
+    /// <summary>Whether a rewarded ad that was asked for is still to be answered.</summary>
+    public ReadOnlyReactiveProperty<bool> IsRewardAwaited => _isRewardAwaited;
 
     private static IAdMediation Mediation => Runtime.Current.Get<IAdMediation>();
 
@@ -110,19 +114,22 @@ public sealed class AdService : Singleton<AdService>
     /// <summary>
     /// Shows a rewarded ad. One that cannot start, fails or is closed before its reward has failed. The player is
     /// told of one that cannot start or fails to show, after the failure action, so that the notice lies in front of
-    /// whatever that action brings back; a request made while an ad already shows needs no word.
+    /// whatever that action leaves; a request made while an ad already shows needs no word. Until its answer the
+    /// request is awaited, and the busy overlay holds the screen that asked still.
     /// </summary>
-    /// <param name="onWillShow">Runs as the show is asked for, before the service tells whether the ad appears.</param>
-    /// <param name="onDisplayed">Runs once the ad is on screen, unless the request has been answered already.</param>
+    /// <param name="rewardVideoAdType">What the reward is for.</param>
+    /// <param name="onSuccess">Runs once the reward has been earned.</param>
+    /// <param name="onFailed">Runs when no reward comes.</param>
+    /// <param name="asker">
+    /// The lifetime of the screen that asks. Once it has ended nothing waits for the ad any more, and its answer, if one
+    /// still comes, runs no action and tells nothing.
+    /// </param>
     public void ShowRewardVideoAd(
-        RewardVideoAdType rewardVideoAdType,
-        Action? onSuccess,
-        Action? onFailed,
-        Action? onWillShow = null,
-        Action? onDisplayed = null)
+        RewardVideoAdType rewardVideoAdType, Action? onSuccess, Action? onFailed, CancellationToken asker)
     {
         var isAnswered = false;
-        if (!ShowMAXVideoAd(WillShow, () => Answer(onSuccess), FailToShow, () => Answer(onFailed), Displayed))
+        var awaited = default(CancellationTokenRegistration);
+        if (!ShowMAXVideoAd(WillShow, () => Answer(onSuccess), FailToShow, () => Answer(onFailed)))
         {
             var isAnotherShowing = IsShowingFullScreen;
             onFailed?.Invoke();
@@ -131,6 +138,11 @@ public sealed class AdService : Singleton<AdService>
                 TellNoVideo();
             }
         }
+        else if (!isAnswered)
+        {
+            _isRewardAwaited.Value = true;
+            awaited = asker.Register(() => _isRewardAwaited.Value = false);
+        }
 
         AxonService.I.SendRewardedAdOpportunity();
 
@@ -138,16 +150,21 @@ public sealed class AdService : Singleton<AdService>
         {
             AnalyticsService.I.SendRewardVideoAdEvent(rewardVideoAdType);
             MuteSound();
-            onWillShow?.Invoke();
         }
 
+        // Once the asker has gone, its request was let go already, and another may be awaited by now.
         void Answer(Action? answer)
         {
             if (!isAnswered)
             {
                 isAnswered = true;
+                awaited.Dispose();
                 RestoreSound();
-                answer?.Invoke();
+                if (!asker.IsCancellationRequested)
+                {
+                    _isRewardAwaited.Value = false;
+                    answer?.Invoke();
+                }
             }
         }
 
@@ -156,23 +173,16 @@ public sealed class AdService : Singleton<AdService>
             if (!isAnswered)
             {
                 Answer(onFailed);
-                TellNoVideo();
-            }
-        }
-
-        // An ad that was given up may still appear late, over what the failure left.
-        void Displayed()
-        {
-            if (!isAnswered)
-            {
-                onDisplayed?.Invoke();
+                if (!asker.IsCancellationRequested)
+                {
+                    TellNoVideo();
+                }
             }
         }
     }
 
     /// <summary>Starts the rewarded ad with these actions. When it cannot, none of them ever runs.</summary>
-    public bool ShowMAXVideoAd(
-        Action? willShowCB, Action? successCB, Action? failedCB, Action? onClosedCB, Action? displayedCB = null)
+    public bool ShowMAXVideoAd(Action? willShowCB, Action? successCB, Action? failedCB, Action? onClosedCB)
     {
         if (!IsRewardReady() || IsShowingFullScreen)
         {
@@ -185,7 +195,7 @@ public sealed class AdService : Singleton<AdService>
         ad.OnVideoAdClosed = onClosedCB;
         ad.OnFailed = failedCB;
         ad.OnFailedToLoad = failedCB;
-        return Show(ad, displayedCB);
+        return Show(ad);
     }
 
     /// <summary>Shows the bottom banner. Banners report no failures, so the action never runs.</summary>
@@ -238,7 +248,7 @@ public sealed class AdService : Singleton<AdService>
     }
 
     /// <summary>Starts a ready ad, and has it fail when the service does not display it in time.</summary>
-    private bool Show(FullScreenAd ad, Action? onDisplayed = null)
+    private bool Show(FullScreenAd ad)
     {
         var seconds = Math.Max(ParameterService.I.GetInt("reward_video_ad_result_timeout"), MinDisplayTimeOutSeconds);
         _timeoutDisposable = Observable.Timer(TimeSpan.FromSeconds(seconds)).Subscribe(_ => ad.FailShow());
@@ -247,7 +257,6 @@ public sealed class AdService : Singleton<AdService>
         {
             _timeoutDisposable.Dispose();
             AxonService.I.SendAdView();
-            onDisplayed?.Invoke();
         };
         ad.OnClicked = AxonService.I.SendAdClicked;
         return ad.Show();

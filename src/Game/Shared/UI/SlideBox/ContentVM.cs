@@ -15,8 +15,12 @@ public abstract class ContentVM<TData> : Widget
     protected Action? _onClick;
 
     private Tween? _seq;
+    private List<Control>? _controls;
 
     public bool IsPlaying => _seq is { IsAlive: true };
+
+    /// <summary>Whether a finger is down on one of the item's controls.</summary>
+    public bool IsPressed => (_controls ??= [.. Owner.GetInChildren<Control>()]).Exists(control => control.IsPressed);
 
     public virtual void SetData(TData data, Action? onClick) => (_data, _onClick) = (data, onClick);
 

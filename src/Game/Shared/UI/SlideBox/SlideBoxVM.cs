@@ -18,6 +18,7 @@ public abstract class SlideBoxVM<TModel, TData, TContent, TIndicator> : VM<TMode
     protected TIndicator? _indicator;
 
     private readonly List<TContent> _contents = [];
+    private bool _isHeld;
 
     public bool CanSlide() => !_contents.Exists(content => content.IsPlaying);
 
@@ -52,6 +53,27 @@ public abstract class SlideBoxVM<TModel, TData, TContent, TIndicator> : VM<TMode
     {
         StepOn(_prevBtn?.OnClick, _prop.GoPrev);
         StepOn(_nextBtn?.OnClick, _prop.GoNext);
+    }
+
+    /// <summary>
+    /// While a finger is down on an item, or the screen waits behind the busy overlay, no step comes by itself: a tap
+    /// gets what lay under the finger as it was pressed. Letting go starts the full interval anew.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        var isHeld = GlobalUI.Instance?.Loading.IsShow == true || _contents.Exists(content => content.IsPressed);
+        if (isHeld != _isHeld && _contents.Count > 0)
+        {
+            _isHeld = isHeld;
+            if (isHeld)
+            {
+                _prop.StopAutoSlide();
+            }
+            else
+            {
+                _prop.StartAutoSlide();
+            }
+        }
     }
 
     protected virtual TContent CreateContent(TData data)

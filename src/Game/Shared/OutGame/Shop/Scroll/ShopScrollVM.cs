@@ -56,7 +56,8 @@ public sealed class ShopScrollVM : VM<ShopModel>
     private void BuyWithAd(ShopData data)
     {
         _view.SetInput(false);
-        AdService.I.ShowRewardVideoAd(RewardVideoAdType.None, OnWatched, onFailed: () => _view.SetInput(true));
+        AdService.I.ShowRewardVideoAd(
+            RewardVideoAdType.None, OnWatched, onFailed: () => _view.SetInput(true), Lifetime);
 
         void OnWatched()
         {

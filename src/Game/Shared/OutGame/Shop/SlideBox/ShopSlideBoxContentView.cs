@@ -6,7 +6,10 @@ using Velmora.Engine.UI.Theme;
 
 namespace Shared.OutGame.Shop.SlideBox;
 
-/// <summary>One offer of the carousel: a small pack cell, which is seen and can be bought only in the centre.</summary>
+/// <summary>
+/// One offer of the carousel: a small pack cell, which is seen in the centre, and can be bought only once it has come
+/// to rest there, so that a tap in the middle of a slide buys neither of the two packs under the finger.
+/// </summary>
 public sealed class ShopSlideBoxContentView : ContentVM<ShopSlideBoxContentData>
 {
     private const float SlideDistance = 260;
@@ -43,11 +46,15 @@ public sealed class ShopSlideBoxContentView : ContentVM<ShopSlideBoxContentData>
 
     protected override void OnStartSlide(bool isCenter)
     {
-        _root.BlocksPointer = isCenter;
+        _root.BlocksPointer = false;
         _root.FadeTo(isCenter ? 1 : 0, _duration);
     }
 
-    protected override void OnCompleteSlide(bool isCenter) => _root.KillTweens(complete: true);
+    protected override void OnCompleteSlide(bool isCenter)
+    {
+        _root.KillTweens(complete: true);
+        _root.BlocksPointer = isCenter;
+    }
 
     private Template<ShopPackCellView>? FindTemplate(ItemType itemType) => itemType switch
     {
