@@ -7,19 +7,8 @@ cd "$(dirname "$0")"
 packages=(xvfb xauth xdotool x11-apps strace libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0
     libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
 
-install_missing_packages() {
-    command -v dpkg-query >/dev/null || return 0
-    local missing=() sudo=()
-    for package in "${packages[@]}"; do
-        [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
-    done
-    ((${#missing[@]})) || return 0
-    ((EUID == 0)) || sudo=(sudo)
-    "${sudo[@]}" apt-get update -qq
-    "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
-}
-
-install_missing_packages
+source tools/packages.sh
+install_missing_packages "${packages[@]}"
 # The benchmarks' copy of the game compiled as it ships is for timing starts only, which no test does.
 dotnet build -c Release -p:CompileAhead=false
 dotnet format --verify-no-changes --no-restore

@@ -24,8 +24,8 @@ public sealed class WarmUpScheduleTests
     ];
 
     /// <summary>
-    /// The pieces before the last have run, one a frame, each taking its time; then a frame comes, and the last piece
-    /// is next: whether it runs.
+    /// The pieces before the last have run, each taking its time, one a frame or, joined by "+", in one frame; then the
+    /// last piece is next, in the frame of those joined to it or else in a new one: whether it runs.
     /// </summary>
     [Theory]
     [InlineData("the first piece, in a frame that moves and leaves nearly a whole frame", "Target", 16, false, false)]
@@ -34,19 +34,24 @@ public sealed class WarmUpScheduleTests
     [InlineData("a link, when the last one took longer than what is left", "Link 5, Link", 3, false, false)]
     [InlineData("a kind not seen before, after others that were short", "Link 1, Redraw 0.3, Draw", 10, false, false)]
     [InlineData("a long piece, the first in a frame held still", "Resolve 200, Resolve", 1, true, true)]
+    [InlineData("the resolve, after a fast target in its held frame", "Target 10.7 + Resolve", 1, true, false)]
+    [InlineData("a link, after a fast resolve in its held frame", "Target 30, Resolve 5 + Link", 1, true, false)]
     public void A_piece_runs_where_the_guess_of_its_kind_fits(
         string what, string taken, double untilDueMs, bool isHeld, bool runs)
     {
-        var pieces = taken.Split(", ").Select(piece => piece.Split(' ')).ToArray();
+        var frames = taken.Split(", ").Select(frame => frame.Split(" + ").Select(piece => piece.Split(' '))).ToList();
+        var pieces = frames.SelectMany(frame => frame).ToList();
         var schedule = new WarmUpSchedule(pieces.Select(piece => Piece(Enum.Parse<WarmUpKind>(piece[0]))));
-        foreach (var piece in pieces[..^1])
+        foreach (var frame in frames)
         {
             schedule.BeginFrame();
-            Assert.NotNull(schedule.Next(TimeSpan.FromMilliseconds(100), isHeld: true));
-            schedule.Took(TimeSpan.FromMilliseconds(double.Parse(piece[1])));
+            foreach (var piece in frame.Where(piece => piece.Length > 1))
+            {
+                Assert.NotNull(schedule.Next(TimeSpan.FromMilliseconds(100), isHeld: true));
+                schedule.Took(TimeSpan.FromMilliseconds(double.Parse(piece[1])));
+            }
         }
 
-        schedule.BeginFrame();
         Assert.True(runs == schedule.Next(TimeSpan.FromMilliseconds(untilDueMs), isHeld) is not null, what);
     }
 
@@ -69,17 +74,24 @@ public sealed class WarmUpScheduleTests
 
     /// <summary>
     /// A returning start: the loading screen moves for a while, leaving a few milliseconds a frame, then holds its full
-    /// bar still for four frames. No piece but the first of a held frame takes longer than was left, and the list is
-    /// done.
+    /// bar still for four frames. No piece but the first of a held frame takes longer than was left, the resolve has
+    /// its frame to itself, and the list is done; also where the target is made fast, as for a small display.
     /// </summary>
-    [Fact]
-    public void The_warm_up_keeps_out_of_frames_that_move_and_is_done_within_the_hold()
+    [Theory]
+    [InlineData(25)]
+    [InlineData(10.7)]
+    public void The_warm_up_keeps_out_of_frames_that_move_and_is_done_within_the_hold(double targetMs)
     {
-        var runs = Run(Start, kind => Software[kind], [.. Frames(30, isHeld: false), .. Frames(4, isHeld: true)]);
+        var runs = Run(
+            Start,
+            kind => kind == Target ? targetMs : Software[kind],
+            [.. Frames(30, isHeld: false), .. Frames(4, isHeld: true)]);
 
         Assert.Equal(Start.Length, runs.Count);
         var firstOfHeldFrames = runs.Where(run => run.IsHeld).DistinctBy(run => run.Frame);
         Assert.All(runs.Except(firstOfHeldFrames), run => Assert.True(run.Took <= run.Left, $"{run}"));
+        var resolve = Assert.Single(runs, run => run.Kind == Resolve);
+        Assert.Single(runs, run => run.Frame == resolve.Frame);
     }
 
     /// <summary>However long every piece takes, each frame held still takes one, so that the list ends.</summary>

@@ -76,19 +76,20 @@ public sealed class FileTests : IDisposable
     {
         var prefs = _run.Runtime.DataPath("prefs.json");
         var trace = Path.Combine(Path.GetTempPath(), $"{Path.GetFileName(_run.DataFolder)}.trace");
+
+        // The writer is the tracer's own child, which a system that lets a process trace only its descendants allows.
         var start = new ProcessStartInfo(
             "strace",
             ["-f", "-y", "-e", "trace=fsync,fdatasync,rename,renameat,renameat2", "-o", trace,
-                "-p", $"{Environment.ProcessId}"])
+                "dotnet", typeof(FileTests).Assembly.Location, prefs, "level", "7"])
         {
             RedirectStandardError = true,
         };
         using (var tracer = Process.Start(start)!)
         {
-            Assert.Contains("attached", tracer.StandardError.ReadLine());
-            _run.Runtime.Prefs.Set("level", 7);
-            using var stop = Process.Start("kill", ["-INT", $"{tracer.Id}"]);
+            var errors = tracer.StandardError.ReadToEnd();
             tracer.WaitForExit();
+            Assert.True(tracer.ExitCode == 0, errors);
         }
 
         var calls = File.ReadAllLines(trace).Where(line => line.Contains(_run.DataFolder)).ToList();

@@ -24,8 +24,12 @@ public static class ContentTool
         MASTER is the folder of the tables, content/master by default. SCRAMBLE is the players' scrambling value,
         0 to 255, where it is not the default one. ENV is the environment of the game master, as the players'
         remote configuration names it in masterEnv: prd by default, stg, or testA to testQ. The version master
-        always lies in prd, where every player reads it.
+        always lies in prd, where every player reads it, so every environment in OUT is packed from one MASTER:
+        pack refuses to change a version master that the game masters of other environments there go with.
         """;
+
+    private const string PackedEnvironments =
+        "--env takes prd, stg or testA to testQ, the environments that have a game master.";
 
     private const string EnvironmentOption = "--env";
 
@@ -37,9 +41,14 @@ public static class ContentTool
         var environment = MasterEnvType.prd;
         if (Array.IndexOf(args, EnvironmentOption) is var option and >= 0)
         {
-            if (args is not ["pack", ..] || !TryParseEnvironment(args.ElementAtOrDefault(option + 1), out environment))
+            if (args is not ["pack", ..] || args.ElementAtOrDefault(option + 1) is not { } name)
             {
                 return Report(output, Usage, exitCode: 2);
+            }
+
+            if (FindRefusal(name, out environment) is { } refusal)
+            {
+                return Report(output, $"{refusal} {PackedEnvironments}", exitCode: 2);
             }
 
             args = [.. args[..option], .. args[(option + 2)..]];
@@ -96,11 +105,16 @@ public static class ContentTool
             : Report(output, $"Problems: {problems.Count}", exitCode: 1);
     }
 
-    /// <summary>Only the environments that have a game master can be packed for.</summary>
-    private static bool TryParseEnvironment(string? name, out MasterEnvType environment) =>
-        Enum.TryParse(name, ignoreCase: false, out environment)
-        && Enum.IsDefined(environment)
-        && URL.GameMasterName(environment, "", "").Length > 0;
+    /// <summary>Why the environment named cannot be packed for, as only those that have a game master can.</summary>
+    private static string? FindRefusal(string name, out MasterEnvType environment)
+    {
+        if (!Enum.TryParse(name, ignoreCase: false, out environment) || !Enum.IsDefined(environment))
+        {
+            return $"{name} is no environment.";
+        }
+
+        return URL.GameMasterName(environment, "", "").Length == 0 ? $"{name} has no game master to pack." : null;
+    }
 
     private static int Pack(
         MasterFolder master, string target, byte scramble, MasterEnvType environment, TextWriter output)
@@ -111,6 +125,17 @@ public static class ContentTool
         }
 
         var packer = new MasterPacker(master.Path, scramble);
+        var versionMaster = packer.PackVersionMaster();
+        if (FindOthersUnder(target, environment, versionMaster, scramble) is { Length: > 0 } others)
+        {
+            return Report(
+                output,
+                $"Nothing was written: the version master in {target} would change, and the players of {others}, " +
+                "whose game masters lie there, read it too. Pack every environment from one master folder, into a " +
+                "new folder.",
+                exitCode: 1);
+        }
+
         var gameMaster = MasterType.Game.ToString().ToLowerInvariant();
         foreach (var release in master.Read().Version.ReleasedMaster.Values)
         {
@@ -118,16 +143,52 @@ public static class ContentTool
         }
 
         // Written last, so that a player who reads the new version master finds the game master that it names.
-        Write(MasterEnvType.prd, URL.VersionMasterName, packer.PackVersionMaster());
+        Write(MasterEnvType.prd, URL.VersionMasterName, versionMaster);
         return 0;
 
         void Write(MasterEnvType folderEnvironment, string name, byte[] archive)
         {
-            var folder = Path.Combine(target, URL.PROJECT_NAME, "master", folderEnvironment.ToString());
-            Directory.CreateDirectory(folder);
-            var file = Path.Combine(folder, name + MasterArchive.Extension);
+            var file = FileOf(target, folderEnvironment, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllBytes(file, archive);
             output.WriteLine(file);
+        }
+    }
+
+    private static string FileOf(string target, MasterEnvType environment, string name) =>
+        Path.Combine(target, URL.PROJECT_NAME, "master", environment.ToString(), name + MasterArchive.Extension);
+
+    /// <summary>
+    /// The other environments whose game masters lie in the target beside a version master that differs from this
+    /// one; empty where the version master stays as it is.
+    /// </summary>
+    private static string FindOthersUnder(string target, MasterEnvType environment, byte[] versionMaster, byte scramble)
+    {
+        var existing = FileOf(target, MasterEnvType.prd, URL.VersionMasterName);
+        if (!File.Exists(existing) || Unpacked(File.ReadAllBytes(existing)) == Unpacked(versionMaster))
+        {
+            return "";
+        }
+
+        var folder = Path.Combine(target, URL.PROJECT_NAME, "master");
+        var others = Directory.EnumerateFiles(folder, "*" + MasterArchive.Extension, SearchOption.AllDirectories)
+            .Where(file => file != existing)
+            .Select(file => Path.GetFileName(Path.GetDirectoryName(file))!)
+            .Where(folder => folder != environment.ToString())
+            .Distinct()
+            .Order(StringComparer.Ordinal);
+        return string.Join(", ", others);
+
+        string? Unpacked(byte[] archive)
+        {
+            try
+            {
+                return MasterArchive.Unpack(archive, scramble);
+            }
+            catch (InvalidDataException)
+            {
+                return null;
+            }
         }
     }
 

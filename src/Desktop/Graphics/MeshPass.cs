@@ -42,8 +42,8 @@ internal sealed class MeshPass(GL gl) : IDisposable
     /// <summary>
     /// The pieces in which the driver makes its code for what a frame draws before a frame needs it: the target that
     /// <paramref name="makeTarget"/> makes, cleared as the frames clear it; its first resolve, which every 3D frame
-    /// pays and which costs the same whatever was drawn, so it comes next; then each program's link and a small
-    /// triangle drawn with it in each queue into the target, as the frames draw.
+    /// pays and which costs the same whatever was drawn, so it comes next, and runs alone in its frame; then each
+    /// program's link and a small triangle drawn with it in each queue into the target, as the frames draw.
     /// </summary>
     public IEnumerable<WarmUpPiece> WarmUp(Func<GlTarget> makeTarget)
     {

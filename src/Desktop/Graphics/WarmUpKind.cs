@@ -15,6 +15,6 @@ internal enum WarmUpKind
     /// <summary>The same program drawn in another queue.</summary>
     Redraw,
 
-    /// <summary>The target's first resolve.</summary>
+    /// <summary>The target's first resolve, which runs alone in its frame.</summary>
     Resolve,
 }

@@ -58,7 +58,6 @@ public sealed class ContentToolTests
     [Theory]
     [InlineData(0, "--help")]
     [InlineData(2, "pack")]
-    [InlineData(2, "pack", "site", "--env", "dev")]
     [InlineData(2, "pack", "site", "--env")]
     [InlineData(2, "check", "--env", "stg")]
     public void Help_is_asked_for_and_a_faulty_command_is_refused_with_the_usage(int exitCode, params string[] args)
@@ -67,6 +66,36 @@ public sealed class ContentToolTests
 
         Assert.Equal(exitCode, code);
         Assert.Contains("--env ENV", output);
+    }
+
+    [Theory]
+    [InlineData("dev", "dev has no game master to pack.")]
+    [InlineData("zzz", "zzz is no environment.")]
+    public void An_environment_that_cannot_be_packed_for_is_named(string environment, string expected)
+    {
+        var (code, output) = ContentCopy.Run("pack", "site", "--env", environment);
+
+        Assert.Equal(2, code);
+        Assert.Contains($"{expected} --env takes prd, stg or testA to testQ", output);
+    }
+
+    [Fact]
+    public void Environments_are_packed_from_one_master_folder_so_that_the_version_master_of_all_stays()
+    {
+        using var content = new ContentCopy();
+        var folder = Path.Combine(content.Root, URL.PROJECT_NAME, "master");
+        var versionMaster = Path.Combine(folder, "prd", "version.json.encrypted.zip");
+        Assert.Equal(0, ContentCopy.Run("pack", content.Root, content.Master).ExitCode);
+        Assert.Equal(0, ContentCopy.Run("pack", content.Root, content.Master, "--env", "stg").ExitCode);
+        var packed = File.ReadAllBytes(versionMaster);
+
+        content.Set("version_info", "min_version_android", "0.9.0");
+        var (exitCode, output) = ContentCopy.Run("pack", content.Root, content.Master, "--env", "testA");
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("the players of prd, stg, whose game masters lie there", output);
+        Assert.Equal(packed, File.ReadAllBytes(versionMaster));
+        Assert.False(Directory.Exists(Path.Combine(folder, "testA")));
     }
 
     [Theory]

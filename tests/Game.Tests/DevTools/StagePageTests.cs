@@ -106,8 +106,10 @@ public sealed class StagePageTests
 
         game.Choose(Page, "ステージクリア");
         game.Choose(Page, "自動クリアを開始する");
+        game.Choose(Page);
 
         Assert.Equal((7, false), (Level, DebugService.IsInGameAutoClearEnabled));
+        Assert.Equal("250", game.ControlOf<TextField>(Interval).Text);
     }
 
     private static TestGame StartPlaying(int stage)

@@ -96,7 +96,7 @@ public sealed class SkinScreenTests
     }
 
     [Fact]
-    public void A_skin_that_came_among_other_rewards_is_not_announced_and_not_paid_for_again()
+    public void A_skin_that_came_among_other_rewards_shows_as_owned_and_is_neither_announced_nor_paid_for_again()
     {
         using var game = Start(coins: Price);
         ItemData[] rewards = [new(ItemType.Skin, Grape, 1), new(ItemType.Coin, 0, 1)];
@@ -104,6 +104,7 @@ public sealed class SkinScreenTests
         Messages.Publish(new ItemReceiveMessage(rewards));
         game.WaitForPopupsToClose();
         Assert.Null(game.Find<SkinUnlockAnimView>());
+        Assert.Equal("Select", TextOf(game, Grape));
 
         game.Tap($"Skin {Grape}");
 
@@ -134,12 +135,12 @@ public sealed class SkinScreenTests
         }
 
         static (string Grape, string Lagoon) Buttons(TestGame game) => (TextOf(game, Grape), TextOf(game, Lagoon));
-
-        // A skin that is worn has no button.
-        static string TextOf(TestGame game, int skinId) => game.Runtime.Scenes.FindAll<Button>()
-            .SingleOrDefault(button => button.Owner.Name == $"Skin {skinId}")
-            ?.Owner.GetInChildren<Label>().First().Text ?? "Equipped";
     }
+
+    // A skin that is worn has no button.
+    private static string TextOf(TestGame game, int skinId) => game.Runtime.Scenes.FindAll<Button>()
+        .SingleOrDefault(button => button.Owner.Name == $"Skin {skinId}")
+        ?.Owner.GetInChildren<Label>().First().Text ?? "Equipped";
 
     private static TestGame Start(int coins, bool isDeveloper = false)
     {

@@ -12,7 +12,8 @@ public sealed class InGame : Menu
 {
     private const int FirstLevel = 1;
 
-    private int _debugAutoClearIntervalMs = 1;
+    // Outside a stage, what the next stage's board reads.
+    private int _debugAutoClearIntervalMs = DebugService.InGameAutoClearIntervalMs;
 
     public override string Title => "インゲーム";
 

@@ -9,14 +9,8 @@ public sealed class Skin : Menu
 
     protected override void AddEntries(ListView list)
     {
-        list.AddItem("指定したIDのスキンを解放する", (int id) => Change(() => SkinService.I.Unlock(id)));
-        list.AddItem("スキンを全て解放する", () => Change(SkinService.I.Debug_UnlockAll));
-        list.AddItem("スキンを全て未解放にする", () => Change(SkinService.I.Debug_LockAll));
-    }
-
-    private static void Change(Action change)
-    {
-        change();
-        Messages.Publish(new SkinsChangedMessage());
+        list.AddItem("指定したIDのスキンを解放する", (int id) => SkinService.I.Unlock(id));
+        list.AddItem("スキンを全て解放する", SkinService.I.Debug_UnlockAll);
+        list.AddItem("スキンを全て未解放にする", SkinService.I.Debug_LockAll);
     }
 }

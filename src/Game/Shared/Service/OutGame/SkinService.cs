@@ -5,7 +5,10 @@ using Shared.MVVM;
 
 namespace Shared.Service.OutGame;
 
-/// <summary>The skins that the player owns, and the one of each kind that they wear.</summary>
+/// <summary>
+/// The skins that the player owns, and the one of each kind that they wear. Every skin unlocked or locked is told with
+/// a <see cref="SkinsChangedMessage"/>, so that an open skin screen shows it, whatever made the change.
+/// </summary>
 public sealed class SkinService : Singleton<SkinService>
 {
     public const int DefaultPieceSkinId = 1;
@@ -39,11 +42,9 @@ public sealed class SkinService : Singleton<SkinService>
 
     public void Unlock(int skinId)
     {
-        if (!IsUnlock(skinId))
+        if (Own(skinId))
         {
-            var row = new PlayerSkinDTO { Id = Owned.CreateIndex(), SkinId = skinId };
-            Owned.Add(row);
-            Owned.Save(row);
+            Messages.Publish(new SkinsChangedMessage());
         }
     }
 
@@ -68,13 +69,22 @@ public sealed class SkinService : Singleton<SkinService>
 
     public SkinData[] GetSkinDatas() => [.. DBModel.I.Game.Skin.Values.Select(CreateSkinData)];
 
-    public void Debug_UnlockAll() => DBModel.I.Transaction(() =>
+    public void Debug_UnlockAll()
     {
-        foreach (var skin in DBModel.I.Game.Skin.Values)
+        var isChanged = false;
+        DBModel.I.Transaction(() =>
         {
-            Unlock(skin.SkinId);
+            foreach (var skin in DBModel.I.Game.Skin.Values)
+            {
+                isChanged |= Own(skin.SkinId);
+            }
+        });
+
+        if (isChanged)
+        {
+            Messages.Publish(new SkinsChangedMessage());
         }
-    });
+    }
 
     /// <summary>Blanks every owned skin, since rows are never deleted.</summary>
     public void Debug_LockAll()
@@ -85,6 +95,21 @@ public sealed class SkinService : Singleton<SkinService>
         }
 
         Owned.SaveAll();
+        Messages.Publish(new SkinsChangedMessage());
+    }
+
+    /// <summary>Adds the skin to those owned; false when it is owned already.</summary>
+    private bool Own(int skinId)
+    {
+        if (IsUnlock(skinId))
+        {
+            return false;
+        }
+
+        var row = new PlayerSkinDTO { Id = Owned.CreateIndex(), SkinId = skinId };
+        Owned.Add(row);
+        Owned.Save(row);
+        return true;
     }
 
     private bool Equip(ref int slot, int skinId)
