@@ -113,7 +113,7 @@ public static class ContentTool
             return $"{name} is no environment.";
         }
 
-        return URL.GameMasterName(environment, "", "").Length == 0 ? $"{name} has no game master to pack." : null;
+        return URL.HasGameMaster(environment) ? null : $"{name} has no game master to pack.";
     }
 
     private static int Pack(
