@@ -11,7 +11,8 @@ namespace Shared.Service.Analytics;
 /// <summary>
 /// Keeps the events that a grant sends in the save, in the grant's own transaction, and sends them from there once
 /// it is stored: at once, or at the next start. So a grant's events go out once, wherever the process dies or a write
-/// fails; an event is marked as sent before it goes, which at worst loses the one that a kill lands just before.
+/// fails. Each is marked as sent on disk just before it goes: a kill after an event leaves the next one to the next
+/// start, and only one that lands between an event's mark and its going out could lose that one.
 /// </summary>
 public sealed class EventOutboxService : Singleton<EventOutboxService>
 {
@@ -58,21 +59,18 @@ public sealed class EventOutboxService : Singleton<EventOutboxService>
             return;
         }
 
-        PlayerEventOutboxDTO[] due = [.. Table.Values.Where(row => !row.IsSent)];
-        if (due.Length == 0)
+        foreach (var row in Table.Values.Where(row => !row.IsSent).ToArray())
         {
-            return;
-        }
+            row.IsSent = true;
+            if (!DBModel.I.Transaction(() => Table.Save(row)))
+            {
+                // It goes out once the save holds it as sent, at the latest at the next start.
+                row.IsSent = false;
+                return;
+            }
 
-        Array.ForEach(due, row => row.IsSent = true);
-        if (!DBModel.I.Transaction(() => Table.Save(due)))
-        {
-            // They go out once the save holds them as sent, at the latest at the next start.
-            Array.ForEach(due, row => row.IsSent = false);
-            return;
+            Deliver(row);
         }
-
-        Array.ForEach(due, Deliver);
     }
 
     /// <summary>Keeps an analytics event while a grant runs; false when none runs, and the caller sends it.</summary>
