@@ -6,6 +6,7 @@ public sealed class LocalStore(string ledgerPath, StoreSettings settings) : ISto
     public const string DeclinedText = "The payment was declined.";
     public const string UnansweredText = "The store did not answer.";
     public const string UnreachableText = "The store cannot be reached right now.";
+    public const string UnbookedText = "The purchase could not be completed. Nothing was charged.";
 
     /// <summary>How long the sheet waits for the store before it tells the player that there is no answer.</summary>
     private const float PatienceSeconds = 5f;
@@ -110,21 +111,35 @@ public sealed class LocalStore(string ledgerPath, StoreSettings settings) : ISto
         }
     }
 
-    /// <summary>The player presses Buy on the sheet.</summary>
+    /// <summary>The player presses Buy on the sheet. A payment that the books cannot keep is not taken.</summary>
     public void Buy()
     {
-        if (_message.Value is not null)
+        if (_message.Value is not null || _checkout.Value is not { } product)
         {
             return;
         }
 
-        if (settings.Payment == PaymentOutcome.Declined && _checkout.Value is { } declined)
+        var entry = new LedgerEntry(
+            $"TEST.{Guid.NewGuid():N}",
+            product.Id,
+            Time.WallClock.ToUnixTimeMilliseconds(),
+            settings.Payment == PaymentOutcome.Deferred ? LedgerState.Deferred : LedgerState.Unconfirmed);
+        if (settings.Payment == PaymentOutcome.Declined)
         {
-            Tell(declined, DeclinedText, PurchaseFailureReason.PaymentDeclined);
-            return;
+            Tell(product, DeclinedText, PurchaseFailureReason.PaymentDeclined);
         }
-
-        CloseSheet(Pay);
+        else if (!IsReachable)
+        {
+            Tell(product, UnreachableText, PurchaseFailureReason.PurchasingUnavailable);
+        }
+        else if (!Ledger.TryPut(entry))
+        {
+            Tell(product, UnbookedText, PurchaseFailureReason.Unknown);
+        }
+        else
+        {
+            CloseSheet(_ => Paid(product, entry));
+        }
     }
 
     /// <summary>The player presses Cancel on the sheet.</summary>
@@ -195,19 +210,9 @@ public sealed class LocalStore(string ledgerPath, StoreSettings settings) : ISto
         }
     }
 
-    private void Pay(StoreProduct product)
+    private void Paid(StoreProduct product, LedgerEntry entry)
     {
-        var entry = new LedgerEntry(
-            $"TEST.{Guid.NewGuid():N}",
-            product.Id,
-            Time.WallClock.ToUnixTimeMilliseconds(),
-            settings.Payment == PaymentOutcome.Deferred ? LedgerState.Deferred : LedgerState.Unconfirmed);
-        if (!IsReachable || !Ledger.TryPut(entry))
-        {
-            var failure = new PurchaseFailureDescription(product.Id, PurchaseFailureReason.Unknown, "Not booked");
-            Later(() => Listener.OnPurchaseFailed(product, failure));
-        }
-        else if (entry.State == LedgerState.Deferred)
+        if (entry.State == LedgerState.Deferred)
         {
             Later(() => Listener.OnDeferredPurchase(WithPurchase(product)));
             SettleInTime(product, entry).Forget();

@@ -1,4 +1,5 @@
 using Velmora.Desktop.Tests.Driving;
+using Velmora.Platform.Reporting;
 
 namespace Velmora.Desktop.Tests.Durability;
 
@@ -64,5 +65,38 @@ public sealed class KillTests : IDisposable
             var (stored, coins, earned) = SaveFile.Wallet(_folder);
             Assert.Equal((level, earned), (stored, coins));
         }
+    }
+
+    [WindowFact]
+    public void A_game_killed_at_any_moment_of_a_purchase_grants_and_reports_it_once()
+    {
+        // Right after the events that report the purchase, and at times from before the store delivers it, through the
+        // frames of its grant, to its popup.
+        string[] moments = ["transaction", "custom_purchase", "0", "10", "20", "30", "45", "70", "150"];
+        foreach (var moment in moments)
+        {
+            using var game = Shopper.Start(_folder, moment);
+            game.Expect(Shopper.Bought);
+            Assert.NotEqual(0, game.WaitForExit());
+        }
+
+        using (var last = Shopper.Start(_folder, moment: null))
+        {
+            last.Expect(Shopper.Settled);
+        }
+
+        var transactions = SaveFile.GrantedTransactions(_folder);
+        Assert.Equal(moments.Length, transactions.Count);
+        var events = File.ReadAllLines(Path.Combine(_folder, EventLog.FileName));
+        Assert.All(transactions, transaction => Assert.Equal(
+            (1, 1),
+            (events.Count(line => line.Contains("\"transaction\"") && line.Contains(transaction)),
+                events.Count(line => line.Contains("\"custom_purchase\"") && line.Contains(transaction)))));
+
+        // What the items send is counted once for each grant too.
+        Assert.Equal(
+            (transactions.Count, transactions.Count),
+            (events.Count(line => line.Contains("\"event\":\"purchase\"")),
+                events.Count(line => line.Contains("virtual_resource_transaction") && line.Contains("\"3000\""))));
     }
 }

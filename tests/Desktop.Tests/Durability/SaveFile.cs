@@ -29,6 +29,12 @@ internal static class SaveFile
             Convert.ToInt64(connection.ExecuteScalar(string.Format(EarnedBelowLevel, level))));
     });
 
+    /// <summary>The store's transaction ids of the purchases that the save has granted, in the order granted.</summary>
+    public static List<string> GrantedTransactions(string folder) => Read(folder, connection => ((string?)connection
+        .ExecuteScalar("SELECT group_concat(transaction_id) FROM player_receipt WHERE status IN (102, 103)") ?? "")
+        .Split(',', StringSplitOptions.RemoveEmptyEntries)
+        .ToList());
+
     private static long ReadLevel(SQLiteConnection connection) => connection.IsExistTable("player_normal_stage")
         ? (long?)connection.ExecuteScalar("SELECT total_count FROM player_normal_stage") ?? 0
         : 0;

@@ -31,7 +31,7 @@ public sealed class SaveTests
         DBModel.I.Init();
 
         var rowCounts = Player.Tables.CountBy(table => SQLiteHelper.I.GetAllData(table.TableName).Rows.Count);
-        Assert.Equal(new Dictionary<int, int> { [1] = 19, [0] = 8 }, rowCounts.ToDictionary());
+        Assert.Equal(new Dictionary<int, int> { [1] = 19, [0] = 9 }, rowCounts.ToDictionary());
         Assert.Equivalent(new PlayerInfoDTO { Id = 1, OldAppVersion = "0.0.0", UserId = "0" }, Player.PlayerInfo.Value);
     }
 

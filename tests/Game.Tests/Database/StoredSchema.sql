@@ -7,7 +7,7 @@ CREATE TABLE player_profile ( id INTEGER PRIMARY KEY NOT NULL, player_name TEXT 
 CREATE TABLE player_tutorial ( id INTEGER PRIMARY KEY NOT NULL, is_shown_pause_tutorial INTEGER NOT NULL DEFAULT 0, is_shown_changer_tutorial INTEGER NOT NULL DEFAULT 0, is_shown_cornerless_tutorial INTEGER NOT NULL DEFAULT 0, is_shown_double_arrow_tutorial INTEGER NOT NULL DEFAULT 0 );
 CREATE TABLE player_analytics ( id INTEGER PRIMARY KEY NOT NULL, app_start_count INTEGER NOT NULL DEFAULT 0 );
 CREATE TABLE player_analytics_sent_event ( id INTEGER PRIMARY KEY NOT NULL, event_name TEXT NOT NULL DEFAULT 0 );
-CREATE TABLE player_receipt ( id INTEGER PRIMARY KEY NOT NULL, iap_id INTEGER NOT NULL DEFAULT 0, status INTEGER NOT NULL DEFAULT 0, product_id TEXT NOT NULL DEFAULT 0, transaction_id TEXT NOT NULL DEFAULT 0, receipt TEXT NOT NULL DEFAULT 0, created_date TEXT NOT NULL DEFAULT 0, updated_date TEXT NOT NULL DEFAULT 0 );
+CREATE TABLE player_receipt ( id INTEGER PRIMARY KEY NOT NULL, iap_id INTEGER NOT NULL DEFAULT 0, status INTEGER NOT NULL DEFAULT 0, product_id TEXT NOT NULL DEFAULT 0, transaction_id TEXT NOT NULL DEFAULT 0, receipt TEXT NOT NULL DEFAULT 0, created_date TEXT NOT NULL DEFAULT 0, updated_date TEXT NOT NULL DEFAULT 0, cart_type TEXT NOT NULL DEFAULT 0 );
 CREATE TABLE player_purchase_product ( id INTEGER PRIMARY KEY NOT NULL, no_ads INTEGER NOT NULL DEFAULT 0 );
 CREATE TABLE player_purchaser_shop ( id INTEGER PRIMARY KEY NOT NULL, iap_id INTEGER NOT NULL DEFAULT 0, created_date TEXT NOT NULL DEFAULT 0, purchase_count INTEGER NOT NULL DEFAULT 0 );
 CREATE TABLE player_free_shop ( id INTEGER PRIMARY KEY NOT NULL, daily_coin_recive_time INTEGER NOT NULL DEFAULT 0 );
@@ -25,6 +25,7 @@ CREATE TABLE player_appeal_history ( id INTEGER PRIMARY KEY NOT NULL, appeal_id 
 CREATE TABLE player_in_game_revive ( id INTEGER PRIMARY KEY NOT NULL, revive_by_ad_full_recovery_time INTEGER NOT NULL DEFAULT 0 );
 CREATE TABLE player_piggy_bank ( id INTEGER PRIMARY KEY NOT NULL, coin INTEGER NOT NULL DEFAULT 0, is_show_dialog INTEGER NOT NULL DEFAULT 0 );
 CREATE TABLE player_streak ( id INTEGER PRIMARY KEY NOT NULL, current_streak INTEGER NOT NULL DEFAULT 0, max_streak INTEGER NOT NULL DEFAULT 0, last_clear_time INTEGER NOT NULL DEFAULT 0 );
+CREATE TABLE player_event_outbox ( id INTEGER PRIMARY KEY NOT NULL, service TEXT NOT NULL DEFAULT 0, event_name TEXT NOT NULL DEFAULT 0, params TEXT NOT NULL DEFAULT 0, is_sent INTEGER NOT NULL DEFAULT 0 );
 CREATE TABLE version_info ( id INTEGER NOT NULL DEFAULT 0, min_version_ios TEXT NOT NULL DEFAULT 0, min_version_android TEXT NOT NULL DEFAULT 0, force_update_link_ios TEXT NOT NULL DEFAULT 0, force_update_link_android TEXT NOT NULL DEFAULT 0, every_time_update INTEGER NOT NULL DEFAULT 0 );
 CREATE TABLE released_master ( id INTEGER NOT NULL DEFAULT 0, app_version TEXT NOT NULL DEFAULT '0.0.0', ios_master_version INTEGER NOT NULL DEFAULT 0, android_master_version INTEGER NOT NULL DEFAULT 0 );
 CREATE TABLE word ( id INTEGER NOT NULL DEFAULT 0, keyword TEXT NOT NULL DEFAULT 0, text TEXT NOT NULL DEFAULT 0 );

@@ -107,7 +107,7 @@ public sealed class WriteFailureTests
         var action = Actions[name];
         var (before, after, writes) = action.Measure();
         Assert.NotEqual(before, after);
-        Assert.InRange(writes, 1, 5);
+        Assert.InRange(writes, 1, 10);
 
         for (var failing = 1; failing <= writes; failing++)
         {

@@ -304,4 +304,51 @@ public sealed class ShopPurchaseTests
         Assert.Equal(transactions, reports.Select(report => $"{report["transaction_id"]}"));
         Assert.All(reports, report => Assert.Equal("1000", $"{report["past_purchase_bits"]}"));
     }
+
+    [Theory]
+    [InlineData("before the store delivers")]
+    [InlineData("in the frame before the grant")]
+    [InlineData("at a wallet that cannot be written")]
+    [InlineData("at events that cannot be marked as sent")]
+    [InlineData("after a deferred payment")]
+    public void Every_event_of_a_purchase_goes_out_once_whatever_cuts_it_short(string cut)
+    {
+        using var run = new ShopRun();
+        (run.StoreSettings.Payment, run.StoreSettings.DeferredSeconds) = cut == "after a deferred payment"
+            ? (PaymentOutcome.Deferred, 5f)
+            : (PaymentOutcome.Approved, 5f);
+        var failing = cut switch
+        {
+            "at a wallet that cannot be written" => "player_wallet",
+            "at events that cannot be marked as sent" => "player_event_outbox",
+            _ => null,
+        };
+
+        run.Start(StarterPack);
+        run.Until(() => run.Store.Checkout.CurrentValue is not null);
+        if (failing is not null)
+        {
+            run.FailWrites(failing);
+        }
+
+        run.Store.Buy();
+        run.Step(cut == "in the frame before the grant" ? 1 : cut == "before the store delivers" ? 0 : 10);
+        var reportedEarly = run.Events().Count(sent => sent.Name == "custom_purchase");
+        if (failing is not null)
+        {
+            run.AllowWrites(failing);
+        }
+
+        run.Restart();
+        run.Run(6f);
+
+        Assert.Equal((1000, 7), (EconomyRun.Coins, HeartService.I.Status.CurrentValue.HeartCount));
+        var transactionId = run.Store.Ledger.Find($"product_{StarterPack}")!.TransactionId;
+        Assert.Equal((0, 1, 1), (reportedEarly, Sent("attribution", "transaction"), Sent(null, "custom_purchase")));
+        var report = JsonNode.Parse(run.Events().Single(sent => sent.Name == "custom_purchase").Params)!;
+        Assert.Equal("Home", $"{report["cart_type"]}");
+
+        int Sent(string? service, string name) =>
+            run.Events(service).Count(sent => sent.Name == name && sent.Params.Contains(transactionId));
+    }
 }

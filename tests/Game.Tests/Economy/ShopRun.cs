@@ -95,7 +95,8 @@ internal sealed class ShopRun : EconomyRun
     {
         // As at a start, attribution is connected before the store delivers what it holds.
         TenjinService.I.Init();
-        Await(PurchaseService.I.InitPurchaseSDK(PurchaserShopService.I.ApplyPurchase));
+        var shop = PurchaserShopService.I;
+        Await(PurchaseService.I.InitPurchaseSDK(shop.ApplyPurchase, shop.ReportPurchase));
         Run(0.5f);
         Shop = new ShopModel(BuyRouteType.Home);
         Shop.OnFailBuy.Subscribe(code => Results.Add($"failed {code}"));

@@ -413,26 +413,55 @@ public sealed class PurchaseTests
         Assert.Equal(content, File.ReadAllText(aside));
     }
 
-    [Fact]
-    public void A_store_file_that_cannot_be_read_for_the_while_stays_in_place_for_the_next_run()
+    [Theory]
+    [InlineData("held by another program")]
+    [InlineData("a link to nothing")]
+    [InlineData("a folder")]
+    public void A_store_file_that_cannot_be_read_for_the_while_fails_each_purchase_in_words_and_stays_for_the_next_run(
+        string obstacle)
     {
         using var run = new PurchaseRun();
         run.Buy(NoAds);
-        var books = File.ReadAllBytes(LedgerPath(run));
+        var path = LedgerPath(run);
+        var books = File.ReadAllBytes(path);
 
-        // Held by another program, as a backup or a scan may do.
-        using (File.Open(LedgerPath(run), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        // Held as a backup or a scan may do, or moved out of the way for the while.
+        var held = obstacle == "held by another program"
+            ? File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None)
+            : null;
+        if (held is null)
         {
-            run.Restart();
-            run.Buy(Gems);
+            File.Move(path, path + ".away");
+            _ = obstacle == "a folder"
+                ? (FileSystemInfo)Directory.CreateDirectory(path)
+                : File.CreateSymbolicLink(path, path + ".gone");
         }
 
-        // A purchase that the books could not keep is not made.
-        Assert.Equal([Success, PurchaseService.StoreFailureCode], run.Answers);
-        Assert.Equal(1, run.StoredGrants);
-        Assert.Equal(books, File.ReadAllBytes(LedgerPath(run)));
-        Assert.Empty(Directory.GetFiles(run.DataFolder, $"{StoreLedger.KeptAsidePrefix}*"));
+        using (held)
+        {
+            run.Restart();
+            run.Start(Gems);
+            run.Pay();
+            run.Settle();
 
+            // As for a declined payment, the sheet says so, and nothing is charged.
+            Assert.Equal(LocalStore.UnbookedText, run.Store.Message.CurrentValue);
+            run.Store.Dismiss();
+            run.Settle();
+            Assert.Equal([Success, PurchaseService.StoreFailureCode], run.Answers);
+            Assert.Equal((1, "102,1001"), (run.StoredGrants, run.StoredReceipts));
+            Assert.Equal(obstacle == "a folder", Directory.Exists(path));
+        }
+
+        if (held is null)
+        {
+            Assert.Equal(obstacle == "a link to nothing", new FileInfo(path).LinkTarget is not null);
+            (obstacle == "a folder" ? (FileSystemInfo)new DirectoryInfo(path) : new FileInfo(path)).Delete();
+            File.Move(path + ".away", path);
+        }
+
+        Assert.Equal(books, File.ReadAllBytes(path));
+        Assert.Empty(Directory.GetFiles(run.DataFolder, $"{StoreLedger.KeptAsidePrefix}*"));
         run.Restart();
         Assert.Equal(LedgerState.Owned, run.Store.Ledger.Find("no_ads")?.State);
     }

@@ -28,7 +28,8 @@ public sealed partial class LoadingSceneVM : VM<LoadingSceneModel>
 
     public async Task InitPurchase()
     {
-        await WaitForService("store", PurchaseService.I.InitPurchaseSDK(PurchaserShopService.I.ApplyPurchase));
+        var shop = PurchaserShopService.I;
+        await WaitForService("store", PurchaseService.I.InitPurchaseSDK(shop.ApplyPurchase, shop.ReportPurchase));
         await _prop.SetShopUnlockByRegion(Lifetime);
     }
 

@@ -82,6 +82,9 @@ public sealed class DBModel : Singleton<DBModel>
     /// <returns>False when the saves could not be stored. An inner transaction cannot know yet and says true.</returns>
     public bool Transaction(Action action) => SaveQueue.I.Run(action);
 
+    /// <summary>Whether the table's cache is all on disk: no transaction is open, and no save of it failed.</summary>
+    public bool IsStored(ITable table) => SaveQueue.I.IsStored(table);
+
     /// <summary>Downloads the version master, then downloads the game master or reads the stored one.</summary>
     /// <returns>False when <paramref name="onFailed"/> was called; the start-up must then stop.</returns>
     /// <exception cref="SaveUnavailableException">The stored game master cannot be read.</exception>

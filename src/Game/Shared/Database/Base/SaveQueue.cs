@@ -17,6 +17,9 @@ internal sealed class SaveQueue : Singleton<SaveQueue>
     /// <summary>Throws away every save for the rest of the run.</summary>
     public void DiscardFromNowOn() => _isDiscarding = true;
 
+    /// <summary>Whether the table's cache is all on disk: no transaction is open, and no save of it failed.</summary>
+    public bool IsStored(ITable table) => !_isOpen && !_behind.ContainsKey(table);
+
     public int Save(PendingSave save)
     {
         _pending.Add(save);

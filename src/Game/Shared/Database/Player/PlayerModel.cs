@@ -33,6 +33,7 @@ public sealed class PlayerModel : BaseModel<IPlayerTable>
     public PlayerInGameReviveDAO PlayerInGameRevive { get; } = new();
     public PlayerPiggyBankDAO PlayerPiggyBank { get; } = new();
     public PlayerStreakDAO PlayerStreak { get; } = new();
+    public PlayerEventOutboxDAO PlayerEventOutbox { get; } = new();
 
     public override IReadOnlyList<IPlayerTable> Tables =>
     [
@@ -40,7 +41,7 @@ public sealed class PlayerModel : BaseModel<IPlayerTable>
         PlayerAnalytics, PlayerAnalyticsSentEvent, PlayerReceipt, PlayerPurchaseProduct, PlayerPurchaserShop,
         PlayerFreeShop, PlayerAdShop, PlayerNormalStage, PlayerLoginBonus, PlayerDailyMissionInfo, PlayerDailyMission,
         PlayerMissionKey, PlayerSkinEquip, PlayerSkin, PlayerBooster, PlayerRoulette, PlayerAppealHistory,
-        PlayerInGameRevive, PlayerPiggyBank, PlayerStreak,
+        PlayerInGameRevive, PlayerPiggyBank, PlayerStreak, PlayerEventOutbox,
     ];
 
     /// <summary>Creates, widens and seeds every table, all or none, and returns the result code.</summary>

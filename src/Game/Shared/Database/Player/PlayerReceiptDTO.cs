@@ -18,4 +18,7 @@ public sealed class PlayerReceiptDTO : PlayerBaseDTO
     public string CreatedDate = Unset;
 
     public string UpdatedDate = Unset;
+
+    /// <summary>The name of the shop's route that opened the purchase; unset for any other.</summary>
+    public string CartType = Unset;
 }

@@ -10,9 +10,10 @@ public sealed class AxonService : Singleton<AxonService>
 {
     public void TrackEvent(string eventName) => TrackEvent(eventName, ReadOnlyDictionary<string, string>.Empty);
 
+    /// <summary>Sends an event; one that a grant sends is kept with it, and sent once the grant is stored.</summary>
     public void TrackEvent(string eventName, IReadOnlyDictionary<string, string> parameters)
     {
-        if (AdService.I.IsMaxInitialized)
+        if (!EventOutboxService.I.TryKeepAds(eventName, parameters) && AdService.I.IsMaxInitialized)
         {
             Runtime.Current.Get<IAdMediation>().TrackEvent(eventName, parameters);
         }

@@ -38,7 +38,7 @@ public sealed class FirebaseAnalyticsService : Singleton<FirebaseAnalyticsServic
             return;
         }
 
-        Analytics.LogEvent("level_start", [
+        LogEvent("level_start", [
             new("level_name", $"{param.CalcStageLevel}"),
             new("display_stage_level", $"{param.NormalStageLevel}"),
             new("coin_count", param.CoinCount),
@@ -63,7 +63,7 @@ public sealed class FirebaseAnalyticsService : Singleton<FirebaseAnalyticsServic
                 new("coin_revive_count", param.CoinReviveCount),
                 new("ad_revive_count", param.AdReviveCount),
             ];
-        Analytics.LogEvent("level_end", [
+        LogEvent("level_end", [
             new("level_name", $"{param.CalcStageLevel}"),
             new("display_stage_level", $"{param.NormalStageLevel}"),
             new("success", param.IsSuccess ? 1 : 0),
@@ -97,7 +97,7 @@ public sealed class FirebaseAnalyticsService : Singleton<FirebaseAnalyticsServic
             parameters.Add(new("time_since_last_launch", param.TimeSinceLastLaunch));
         }
 
-        Analytics.LogEvent("app_boot", parameters);
+        LogEvent("app_boot", parameters);
     }
 
     public void SendPurchase(PurchaseEventParams param)
@@ -107,7 +107,7 @@ public sealed class FirebaseAnalyticsService : Singleton<FirebaseAnalyticsServic
             return;
         }
 
-        Analytics.LogEvent("custom_purchase", [
+        LogEvent("custom_purchase", [
             new("currency", param.Currency),
             new("value", (double)param.Value),
             new("transaction_id", param.TransactionId),
@@ -146,7 +146,7 @@ public sealed class FirebaseAnalyticsService : Singleton<FirebaseAnalyticsServic
             parameters.Add(new("reward_type", front.LatestRewardVideoAdType.ToString()));
         }
 
-        Analytics.LogEvent("ad_impression", parameters);
+        LogEvent("ad_impression", parameters);
 
         static int ClearedOr(int cleared, int current) => cleared >= 0 ? cleared : current;
     }
@@ -173,6 +173,15 @@ public sealed class FirebaseAnalyticsService : Singleton<FirebaseAnalyticsServic
             >= 'A' and <= 'Z' and var letter => letter - 'A' + 10 < threshold,
             _ => false,
         };
+
+    /// <summary>Sends an event; one that a grant sends is kept with it, and sent once the grant is stored.</summary>
+    private static void LogEvent(string name, IReadOnlyList<EventParameter> parameters)
+    {
+        if (!EventOutboxService.I.TryKeepAnalytics(name, parameters))
+        {
+            Analytics.LogEvent(name, parameters);
+        }
+    }
 
     private static int GetValue(string keyword) => DBModel.I.Game.FirebaseAnalyticsEvent.Find(keyword)?.Value ?? 0;
 }

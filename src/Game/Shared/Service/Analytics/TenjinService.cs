@@ -30,16 +30,23 @@ public sealed class TenjinService : Singleton<TenjinService>
         }
     }
 
-    /// <summary>Reports a delivered purchase, unless its receipt cannot be read.</summary>
+    /// <summary>
+    /// Reports a delivered purchase, unless its receipt cannot be read. Within a grant, the report is kept with it, and
+    /// sent once the grant is stored.
+    /// </summary>
     public void SendInAppPurchaseReceipt(StoreProduct product)
     {
         if (ReadText(product.Receipt, "Payload") is { } payload
             && ReadText(payload, "json") is { } receipt
             && ReadText(payload, "signature") is { } signature)
         {
-            Attribution.SendTransaction(new AttributedPurchase(
+            var purchase = new AttributedPurchase(
                 product.Id, product.IsoCurrencyCode, Quantity: 1, product.Price, TransactionId: null,
-                receipt, signature));
+                receipt, signature);
+            if (!EventOutboxService.I.TryKeepAttribution(purchase))
+            {
+                Attribution.SendTransaction(purchase);
+            }
         }
     }
 

@@ -19,12 +19,15 @@ public sealed class PlayerReceiptService : Singleton<PlayerReceiptService>
     private static string Now => KVTimeUtil.GetTimeStr(KVTimeUtil.GetNow());
 
     /// <summary>Opens the row of a purchase that is about to start.</summary>
-    public int AddPlayerReceipt(IapProductDTO dto) => Add(dto, PurchaseStatus.Init, product: null);
+    /// <param name="dto">The product.</param>
+    /// <param name="cartType">The shop's route that the purchase is reported with once it is granted.</param>
+    public int AddPlayerReceipt(IapProductDTO dto, string cartType = BaseDTO.Unset) =>
+        Add(dto, PurchaseStatus.Init, product: null, cartType);
 
     /// <summary>Opens a row for a non-consumable that the store says the player owns.</summary>
     public int AddPlayerReceipt(StoreProduct product) =>
         product.Type == ProductType.NonConsumable && IapProductService.I.GetIapProductByProductId(product.Id) is { } dto
-            ? Add(dto, product.HasReceipt ? PurchaseStatus.Processing : PurchaseStatus.Init, product)
+            ? Add(dto, product.HasReceipt ? PurchaseStatus.Processing : PurchaseStatus.Init, product, BaseDTO.Unset)
             : NoReceipt;
 
     /// <summary>Finds the row that waits for a purchase which the store has delivered, and ties the two.</summary>
@@ -57,7 +60,7 @@ public sealed class PlayerReceiptService : Singleton<PlayerReceiptService>
 
     public int UpdatePlayerReceipt(int id, PurchaseStatus status, StoreProduct? product)
     {
-        if (Table.Values.FirstOrDefault(row => row.Id == id) is not { } receipt)
+        if (Find(id) is not { } receipt)
         {
             return NoReceipt;
         }
@@ -65,6 +68,8 @@ public sealed class PlayerReceiptService : Singleton<PlayerReceiptService>
         Save(receipt, status, product);
         return id;
     }
+
+    public PlayerReceiptDTO? Find(int id) => Table.Values.FirstOrDefault(row => row.Id == id);
 
     public List<PlayerReceiptDTO> GetPurchasedPlayerReceipts() => [.. Table.Values.Where(IsPurchased)];
 
@@ -74,7 +79,7 @@ public sealed class PlayerReceiptService : Singleton<PlayerReceiptService>
     private static IEnumerable<PlayerReceiptDTO> RowsOf(StoreProduct product, params PurchaseStatus[] states) =>
         Table.Values.Where(row => row.ProductId == product.Id && states.Contains((PurchaseStatus)row.Status));
 
-    private static int Add(IapProductDTO dto, PurchaseStatus status, StoreProduct? product)
+    private static int Add(IapProductDTO dto, PurchaseStatus status, StoreProduct? product, string cartType)
     {
         var row = new PlayerReceiptDTO
         {
@@ -82,6 +87,7 @@ public sealed class PlayerReceiptService : Singleton<PlayerReceiptService>
             IapId = dto.IapId,
             ProductId = dto.ProductId,
             CreatedDate = Now,
+            CartType = cartType,
         };
         Table.Add(row);
         Save(row, status, product);

@@ -77,7 +77,6 @@ public sealed partial class PurchaseService
             return null;
         }
 
-        TenjinService.I.SendInAppPurchaseReceipt(product);
         var dto = IapProductService.I.GetIapProductByProductId(product.Id);
         if (_onApplyPurchase is not { } apply
             || dto is not { ProductType: nameof(ProductType.Consumable) or nameof(ProductType.NonConsumable) })
@@ -88,10 +87,16 @@ public sealed partial class PurchaseService
 
         try
         {
-            var isStored = DBModel.I.Transaction(() =>
+            // Every event of the purchase is kept with the grant, and goes out once the grant is stored.
+            var isStored = EventOutboxService.I.Transaction(() =>
             {
                 apply(dto);
+                TenjinService.I.SendInAppPurchaseReceipt(product);
                 Receipts.UpdatePlayerReceipt(receiptId, granted, product);
+                if (Receipts.Find(receiptId) is { } receipt)
+                {
+                    _onGranted?.Invoke(receipt);
+                }
             });
             if (isStored)
             {
@@ -118,6 +123,8 @@ public sealed partial class PurchaseService
     {
         if (DBModel.I.Transaction(() => DBModel.I.Player.PlayerReceipt.SaveAll()))
         {
+            // The grant may have been stored only now, with its events.
+            EventOutboxService.I.Drain();
             _purchaser.ConfirmPendingPurchase(product);
         }
     }

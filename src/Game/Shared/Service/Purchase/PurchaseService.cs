@@ -1,7 +1,9 @@
 using System.Globalization;
 using Shared.Database;
 using Shared.Database.Game;
+using Shared.Database.Player;
 using Shared.MVVM;
+using Shared.Service.Analytics;
 using Shared.Utility;
 using Velmora.Platform.Store;
 
@@ -21,6 +23,7 @@ public sealed partial class PurchaseService : Singleton<PurchaseService>
 
     private readonly Purchaser _purchaser;
     private Action<IapProductDTO>? _onApplyPurchase;
+    private Action<PlayerReceiptDTO>? _onGranted;
 
     public PurchaseService() => _purchaser = new Purchaser
     {
@@ -33,11 +36,17 @@ public sealed partial class PurchaseService : Singleton<PurchaseService>
 
     private static PlayerReceiptService Receipts => PlayerReceiptService.I;
 
-    /// <summary>Sets how products are granted, and starts the store. If that fails, a purchase tries again.</summary>
+    /// <summary>
+    /// Sets how products are granted, sends what earlier grants kept and could not send, and starts the store. If that
+    /// fails, a purchase tries again.
+    /// </summary>
     /// <param name="onApplyPurchase">Runs inside the receipt's transaction. It throws when it cannot grant.</param>
-    public async Task InitPurchaseSDK(Action<IapProductDTO> onApplyPurchase)
+    /// <param name="onGranted">Reports a granted purchase by its receipt, inside the same transaction.</param>
+    public async Task InitPurchaseSDK(Action<IapProductDTO> onApplyPurchase, Action<PlayerReceiptDTO>? onGranted = null)
     {
         _onApplyPurchase = onApplyPurchase;
+        _onGranted = onGranted;
+        EventOutboxService.I.Drain();
         try
         {
             await Store.SignIn();

@@ -36,15 +36,9 @@ public sealed class PurchaserShopService : Singleton<PurchaserShopService>
             return;
         }
 
-        var receiptId = PlayerReceiptService.NoReceipt;
+        // The purchase is reported with its route once it is granted, in whichever run that is.
         PurchaseService.I.Purchase(
-            product, () => receiptId = PlayerReceiptService.I.AddPlayerReceipt(product!), OnPurchased, onFail);
-
-        void OnPurchased()
-        {
-            SendPurchaseAnalytics(data.Dto.IapId, routeType, receiptId);
-            onSuccess?.Invoke();
-        }
+            product, () => PlayerReceiptService.I.AddPlayerReceipt(product!, routeType.ToString()), onSuccess, onFail);
     }
 
     /// <summary>Counts, grants and announces a delivered purchase; an owned non-consumable changes nothing.</summary>
@@ -69,10 +63,19 @@ public sealed class PurchaserShopService : Singleton<PurchaserShopService>
         Messages.Publish(new PurchaseShopApplyMessage(shop, rewards, IsShowConfirm: isPack));
     }
 
-    public void SendPurchaseAnalytics(int iapId, BuyRouteType routeType) =>
-        SendPurchaseAnalytics(iapId, routeType, PlayerReceiptService.NoReceipt);
+    /// <summary>
+    /// Reports a granted purchase that the shop started, with the route that it was started from; the grant keeps the
+    /// report with it. A product that the store gives back, which no route started, is no new purchase to report.
+    /// </summary>
+    public void ReportPurchase(PlayerReceiptDTO receipt)
+    {
+        if (receipt.CartType != BaseDTO.Unset && Enum.TryParse<BuyRouteType>(receipt.CartType, out var routeType))
+        {
+            SendPurchaseAnalytics(receipt.IapId, routeType, receipt.Id);
+        }
+    }
 
-    /// <summary>Reports the purchase whose receipt row is given, as bought even while its payment is deferred.</summary>
+    /// <summary>Reports the purchase whose receipt row is given; within a grant, the report is kept with it.</summary>
     public void SendPurchaseAnalytics(int iapId, BuyRouteType routeType, int receiptId)
     {
         try
