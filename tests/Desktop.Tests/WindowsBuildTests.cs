@@ -23,7 +23,10 @@ public sealed class WindowsBuildTests
         var root = Root();
         var program = Path.Combine(
             root, "artifacts", "windows", "bin", "Velmora.Desktop", "Release", "net10.0", "win-x64", "Velmora3D.exe");
-        File.Delete(program);
+        if (File.Exists(program))
+        {
+            File.Delete(program);
+        }
 
         // Built apart, so that the build of this machine's program is left as it is.
         var output = Tool.Run(
