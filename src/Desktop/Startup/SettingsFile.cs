@@ -25,9 +25,11 @@ internal static class SettingsFile
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            return SmallFile.Exists(path)
-                ? JsonSerializer.Deserialize<Settings>(SmallFile.ReadAllText(path), Format) ?? throw new JsonException()
-                : new Settings();
+            return JsonSerializer.Deserialize<Settings>(SmallFile.ReadAllText(path), Format) ?? throw new JsonException();
+        }
+        catch (FileNotFoundException)
+        {
+            return new Settings();
         }
         catch (JsonException error)
         {

@@ -45,16 +45,15 @@ public sealed class TaggedFile(string path)
 
     private JsonObject Read()
     {
-        if (!SmallFile.Exists(path))
-        {
-            return [];
-        }
-
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
             return JsonNode.Parse(SmallFile.ReadAllText(path), null, strict) as JsonObject
                 ?? throw new JsonException("It holds no JSON object.");
+        }
+        catch (FileNotFoundException)
+        {
+            return [];
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
         {
