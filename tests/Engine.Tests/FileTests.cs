@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Velmora.Engine.Audio;
 using Velmora.Engine.Storage;
 
@@ -249,11 +248,7 @@ public sealed class UntoldFileTests : IDisposable
         Assert.Equal(7, new TaggedFile(prefs).Get("level", -1));
     }
 
-    private static int Refused(int folder, string path, int flags, uint mask, byte[] status)
-    {
-        Marshal.SetLastPInvokeError(1);
-        return -1;
-    }
+    private static int Refused(int folder, string path, int flags, uint mask, byte[] status) => -1;
 }
 
 [CollectionDefinition(UntoldFileTests.Collection, DisableParallelization = true)]

@@ -25,11 +25,9 @@ internal static class SettingsFile
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            return JsonSerializer.Deserialize<Settings>(SmallFile.ReadAllText(path), Format) ?? throw new JsonException();
-        }
-        catch (FileNotFoundException)
-        {
-            return new Settings();
+            return SmallFile.TryReadAllText(path) is not { } text
+                ? new Settings()
+                : JsonSerializer.Deserialize<Settings>(text, Format) ?? throw new JsonException();
         }
         catch (JsonException error)
         {

@@ -23,11 +23,7 @@ public static class SmallFile
         try
         {
             using var file = SystemFiles.OpenExisting(path, FileAccess.Read);
-            return SystemFiles.KindOf(file);
-        }
-        catch (FileNotFoundException)
-        {
-            return PathKind.None;
+            return file is null ? PathKind.None : SystemFiles.KindOf(file);
         }
         catch (NotAFileException error)
         {
@@ -56,12 +52,17 @@ public static class SmallFile
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
     };
 
-    /// <exception cref="FileNotFoundException">Nothing is at the path.</exception>
+    /// <returns>None when nothing is at the path.</returns>
     /// <exception cref="FileTooLargeException">The file holds more than <paramref name="maxBytes"/> bytes.</exception>
     /// <exception cref="NotAFileException">Something else is at the path.</exception>
-    public static byte[] ReadAllBytes(string path, int maxBytes = MaxBytes)
+    public static byte[]? TryReadAllBytes(string path, int maxBytes = MaxBytes)
     {
-        using var stream = Judged(path, SystemFiles.OpenExisting(path, FileAccess.Read), FileAccess.Read);
+        if (SystemFiles.OpenExisting(path, FileAccess.Read) is not { } file)
+        {
+            return null;
+        }
+
+        using var stream = Judged(path, file, FileAccess.Read);
         if (stream.CanSeek && IsTooLarge(stream.Length, maxBytes))
         {
             throw new FileTooLargeException(path, maxBytes);
@@ -84,12 +85,17 @@ public static class SmallFile
     }
 
     /// <summary>The text of the file, in the encoding that its byte order mark names, or else UTF-8.</summary>
-    /// <exception cref="FileNotFoundException">Nothing is at the path.</exception>
+    /// <returns>None when nothing is at the path.</returns>
     /// <exception cref="FileTooLargeException">The file holds more than <see cref="MaxBytes"/> bytes.</exception>
     /// <exception cref="NotAFileException">Something else is at the path.</exception>
-    public static string ReadAllText(string path)
+    public static string? TryReadAllText(string path)
     {
-        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path)), Encoding.UTF8);
+        if (TryReadAllBytes(path) is not { } content)
+        {
+            return null;
+        }
+
+        using var reader = new StreamReader(new MemoryStream(content), Encoding.UTF8);
         return reader.ReadToEnd();
     }
 
@@ -100,16 +106,8 @@ public static class SmallFile
     /// <exception cref="NotAFileException">Something else is at the path.</exception>
     public static FileStream OpenToAppend(string path)
     {
-        SafeFileHandle file;
-        try
-        {
-            file = SystemFiles.OpenExisting(path, FileAccess.ReadWrite);
-        }
-        catch (FileNotFoundException)
-        {
-            file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.Read);
-        }
-
+        var file = SystemFiles.OpenExisting(path, FileAccess.ReadWrite)
+            ?? File.OpenHandle(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.Read);
         return Judged(path, file, FileAccess.ReadWrite);
     }
 

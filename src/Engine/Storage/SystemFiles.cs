@@ -28,7 +28,7 @@ internal static class SystemFiles
     private const int TypeMask = 0xF000;
 
     /// <summary>The system's record of a file, as the C library of Linux offers it (glibc 2.28, musl 1.2.5 on).</summary>
-    /// <returns>0, or else -1 with the error number left for <see cref="Marshal.GetLastPInvokeError"/>.</returns>
+    /// <returns>0, or else -1.</returns>
     internal delegate int StatusCall(
         int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
 
@@ -39,9 +39,9 @@ internal static class SystemFiles
     /// Opens what is at the path, never waiting on it as opening a named pipe or a terminal would, and never making
     /// it. The handle does not outlive the process into a program that it starts.
     /// </summary>
-    /// <exception cref="FileNotFoundException">Nothing is at the path.</exception>
+    /// <returns>None when nothing is at the path.</returns>
     /// <exception cref="NotAFileException">What is there cannot be opened, being a socket or a pipe no one reads.</exception>
-    public static SafeFileHandle OpenExisting(string path, FileAccess access)
+    public static SafeFileHandle? OpenExisting(string path, FileAccess access)
     {
         if (OpenFlags.Current is not { } flags)
         {
@@ -61,13 +61,13 @@ internal static class SystemFiles
         }
 
         var error = Marshal.GetLastPInvokeError();
-        throw error switch
+        return error switch
         {
-            NoSuchEntry or NotAFolder => new FileNotFoundException(null, path),
-            Denied => new UnauthorizedAccessException($"Access to {Path.GetFileName(path)} is denied."),
-            IsAFolder => new NotAFileException(path, PathKind.Folder),
-            NoDevice or Unsupported => new NotAFileException(path, KindAt(path)),
-            _ => new IOException(Marshal.GetPInvokeErrorMessage(error), error),
+            NoSuchEntry or NotAFolder => null,
+            Denied => throw new UnauthorizedAccessException($"Access to {Path.GetFileName(path)} is denied."),
+            IsAFolder => throw new NotAFileException(path, PathKind.Folder),
+            NoDevice or Unsupported => throw new NotAFileException(path, KindAt(path)),
+            _ => throw new IOException(Marshal.GetPInvokeErrorMessage(error), error),
         };
     }
 
@@ -139,8 +139,13 @@ internal static class SystemFiles
     };
 
     /// <summary>Where there is no named pipe to wait on: a folder fails as the runtime fails it.</summary>
-    private static SafeFileHandle OpenAsRuntime(string path, FileAccess access)
+    private static SafeFileHandle? OpenAsRuntime(string path, FileAccess access)
     {
+        if (!File.Exists(path) && !Directory.Exists(path))
+        {
+            return null;
+        }
+
         try
         {
             return File.OpenHandle(path, FileMode.Open, access, FileShare.Read);
@@ -149,9 +154,9 @@ internal static class SystemFiles
         {
             throw new NotAFileException(path, PathKind.Folder);
         }
-        catch (DirectoryNotFoundException error)
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
-            throw new FileNotFoundException(error.Message, path, error);
+            return null;
         }
     }
 

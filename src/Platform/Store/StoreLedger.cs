@@ -67,13 +67,14 @@ public sealed class StoreLedger(string path)
         JsonArray stored;
         try
         {
+            if (SmallFile.TryReadAllBytes(path) is not { } content)
+            {
+                return [];
+            }
+
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            stored = JsonNode.Parse(SmallFile.ReadAllBytes(path), null, strict) as JsonArray
+            stored = JsonNode.Parse(content, null, strict) as JsonArray
                 ?? throw new JsonException("It holds no list of purchases.");
-        }
-        catch (FileNotFoundException)
-        {
-            return [];
         }
         catch (Exception error) when (error is JsonException or FileTooLargeException or NotAFileException)
         {

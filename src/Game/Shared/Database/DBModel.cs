@@ -179,7 +179,7 @@ public sealed class DBModel : Singleton<DBModel>
             // is replaced unread, however large it has grown.
             if (new FileInfo(copy) is not { Exists: true } stored
                 || stored.Length != content.Length
-                || !content.SequenceEqual(SmallFile.ReadAllBytes(copy)))
+                || SmallFile.TryReadAllBytes(copy) is not { } kept || !content.SequenceEqual(kept))
             {
                 if (File.Exists(database)
                     && !SQLiteHelper.CanRead(database, KeyOf(new TaggedFile(keyFile.Path!)))

@@ -31,7 +31,12 @@ public static class EasySaveUtility
         var shape = $"it must be a JSON object with the key as the text of \"{DBKeyTag}\"";
         try
         {
-            var content = SmallFile.ReadAllBytes(path);
+            if (SmallFile.TryReadAllBytes(path) is not { } content)
+            {
+                fault = "does not exist";
+                return null;
+            }
+
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
             var isKey = JsonNode.Parse(content, null, strict) is JsonObject tags
                 && tags[DBKeyTag] is JsonValue key && key.TryGetValue<string>(out var text) && text.Length > 0;
@@ -43,7 +48,6 @@ public static class EasySaveUtility
             fault = error switch
             {
                 JsonException => $"is damaged: {shape}",
-                FileNotFoundException => "does not exist",
                 NotAFileException notAFile => $"is {SmallFile.Describe(notAFile.Kind)}, not a file",
                 FileTooLargeException => "is far too large to be a key file",
                 _ => "cannot be read",
