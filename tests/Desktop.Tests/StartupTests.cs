@@ -57,6 +57,7 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData(null, "does not exist")]
     [InlineData("", "is damaged")]
+    [InlineData("""{ "DBKey": "x'0123'", "DBKey": "x'4567'" }""", "is damaged")]
     [InlineData("""{ "ServerTimeIV": "a2db16592005a31b" }""", "holds no database key")]
     [InlineData("/", "is a folder, not a file")]
     public void A_key_file_of_the_settings_without_a_key_is_refused_by_its_setting_and_path(
@@ -170,7 +171,7 @@ public sealed class StartupTests : IDisposable
     [TracedTheory]
     [InlineData("EPERM", "is a pipe or a device, not a file")]
     [InlineData("ENOSYS", "is a named pipe, not a file")]
-    public void Settings_that_are_no_file_are_refused_unopened_where_the_system_will_not_tell_what_they_are(
+    public void Settings_that_are_no_file_are_refused_unread_where_the_system_will_not_tell_what_they_are(
         string refusal, string complaint)
     {
         using var misplaced = new Misplaced(SettingsPath, PathKind.Pipe);
