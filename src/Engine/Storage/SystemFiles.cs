@@ -11,11 +11,16 @@ namespace Velmora.Engine.Storage;
 /// </summary>
 internal static class SystemFiles
 {
+    // The errors of open, alike on Linux and macOS but for the last.
     private const int NoSuchEntry = 2;
-    private const int NoDevice = 6;
     private const int Denied = 13;
     private const int NotAFolder = 20;
     private const int IsAFolder = 21;
+
+    /// <summary>A socket on Linux, or a named pipe that no one reads, opened to be written.</summary>
+    private const int NoDevice = 6;
+
+    /// <summary>A socket on macOS.</summary>
     private const int Unsupported = 102;
 
     private const int Shared = 1;
