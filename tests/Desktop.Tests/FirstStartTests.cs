@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Velmora.Desktop.Tests.Driving;
+using Velmora.Engine.Storage;
 
 namespace Velmora.Desktop.Tests;
 
@@ -35,14 +36,15 @@ public sealed class FirstStartTests : IDisposable
     public void A_save_that_cannot_be_opened_is_told_in_a_sentence_and_its_cause_kept_in_the_log()
     {
         var save = Path.Combine(_folder, "tmp.png");
-        (Action Damage, string Told)[] troubles =
+        (Func<IDisposable?> Damage, string Told)[] troubles =
         [
-            (() => File.WriteAllText(save, "no save"), "Your save is damaged or belongs to another key."),
-            (() => Directory.CreateDirectory(save), "The data folder holds a folder named \"tmp.png\""),
+            (() => { File.WriteAllText(save, "no save"); return null; }, "Your save is damaged or belongs to another"),
+            (() => new Misplaced(save, PathKind.Folder), "The data folder holds a folder named \"tmp.png\""),
+            (() => new Misplaced(save, PathKind.Pipe), "The data folder holds a named pipe named \"tmp.png\""),
         ];
         foreach (var (damage, told) in troubles)
         {
-            damage();
+            using var misplaced = damage();
             using var game = Start();
             game.Until(() => game.Errors.Any(line => line.Contains(told)));
             game.Close();

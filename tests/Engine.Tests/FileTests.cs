@@ -105,7 +105,8 @@ public sealed class FileTests : IDisposable
         _run.Restart();
         Assert.Equal(7, _run.Runtime.Prefs.Get("level", -1));
         Assert.False(Path.Exists(prefs + ".tmp"));
-        Assert.Equal(leftover == "a link to a file outside" ? "outside" : null, File.Exists(outside) ? File.ReadAllText(outside) : null);
+        var isOutside = leftover == "a link to a file outside";
+        Assert.Equal(isOutside ? "outside" : null, File.Exists(outside) ? File.ReadAllText(outside) : null);
         File.Delete(outside);
     }
 

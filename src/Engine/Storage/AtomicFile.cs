@@ -54,7 +54,7 @@ public static class AtomicFile
     /// <summary>Whether the error is the file system's refusal, rather than a fault of the program.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>What a write that was cut off left, or whatever else has the name: a link goes, not what it leads to.</summary>
+    /// <summary>What a cut off write left, or whatever else has the name: a link goes, not what it leads to.</summary>
     private static void RemoveLeftover(string temporary)
     {
         try

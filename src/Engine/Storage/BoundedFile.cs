@@ -62,7 +62,7 @@ public sealed class BoundedFile(string path, int maxBytes = 1 << 20, Action<stri
         }
     }
 
-    /// <summary>Keeps the newer half of the lines, which the file may hold however large it has grown, and the line.</summary>
+    /// <summary>Keeps the newer half of the lines, however large the file has grown, and adds the line.</summary>
     private void StartAfresh(FileStream file, byte[] bytes)
     {
         var newer = new byte[maxBytes / 2];

@@ -32,7 +32,7 @@ internal static class SystemFiles
     private const int ModeOffset = 28;
     private const int TypeMask = 0xF000;
 
-    /// <summary>The system's record of a file, as the C library of Linux offers it (glibc 2.28, musl 1.2.5 on).</summary>
+    /// <summary>The system's record of a file, as a C library of Linux offers it (glibc 2.28, musl 1.2.5 on).</summary>
     /// <returns>0, or else -1.</returns>
     internal delegate int StatusCall(
         int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
@@ -45,7 +45,7 @@ internal static class SystemFiles
     /// it. The handle does not outlive the process into a program that it starts.
     /// </summary>
     /// <returns>None when nothing is at the path.</returns>
-    /// <exception cref="NotAFileException">What is there cannot be opened, being a socket or a pipe no one reads.</exception>
+    /// <exception cref="NotAFileException">What is there cannot be opened: a socket, an unread pipe.</exception>
     public static SafeFileHandle? OpenExisting(string path, FileAccess access)
     {
         if (OpenFlags.Current is not { } flags)
@@ -125,7 +125,7 @@ internal static class SystemFiles
         }
     }
 
-    /// <summary>Names what could not be opened by a look at its path, where the system tells; nothing is opened.</summary>
+    /// <summary>Names what could not be opened by a look at its path, where the system tells.</summary>
     private static PathKind KindAt(string path)
     {
         var status = new byte[256];
@@ -182,8 +182,8 @@ internal static class SystemFiles
     private static extern int flock(SafeFileHandle file, int operation);
 
     /// <summary>
-    /// The flags of <c>open</c> and the error of a lock held elsewhere, which differ between the systems; none where the
-    /// runtime opens alone.
+    /// The flags of <c>open</c> and the error of a lock held elsewhere, which differ between the systems; none where
+    /// the runtime opens alone.
     /// </summary>
     private sealed record OpenFlags(int NoWait, int CloseOnExec, int NoTerminal, int WouldWait)
     {

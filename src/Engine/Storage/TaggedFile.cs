@@ -53,7 +53,8 @@ public sealed class TaggedFile(string path)
             }
 
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(text, null, strict) as JsonObject ?? throw new JsonException("It holds no JSON object.");
+            return JsonNode.Parse(text, null, strict) as JsonObject
+                ?? throw new JsonException("It holds no JSON object.");
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
         {

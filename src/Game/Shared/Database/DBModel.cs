@@ -61,6 +61,13 @@ public sealed class DBModel : Singleton<DBModel>
         // The read ahead may be putting the key file in place too.
         SQLiteHelper.I.WaitForReadAhead();
         CopyDataFile(FindKeyFile(), EasySaveUtility.DataPath, SQLiteHelper.Define.DatabasePath);
+
+        // The library opens the save by its path, and would wait on a named pipe there.
+        if (SmallFile.KindOf(SQLiteHelper.Define.DatabasePath) is not (PathKind.File or PathKind.None) and var kind)
+        {
+            throw SaveUnavailableException.NotAFile(SQLiteHelper.Define.DatabasePath, kind);
+        }
+
         SaveUnavailableException.Guard(SQLiteHelper.I.CheckIntegrity);
         Player.Init();
         Player.CacheFromDB();
@@ -181,7 +188,7 @@ public sealed class DBModel : Singleton<DBModel>
                 || stored.Length != content.Length
                 || SmallFile.TryReadAllBytes(copy) is not { } kept || !content.SequenceEqual(kept))
             {
-                if (File.Exists(database)
+                if (SmallFile.KindOf(database) == PathKind.File
                     && !SQLiteHelper.CanRead(database, KeyOf(new TaggedFile(keyFile.Path!)))
                     && SQLiteHelper.CanRead(database, KeyOf(new TaggedFile(copy))))
                 {

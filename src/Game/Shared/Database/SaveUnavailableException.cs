@@ -1,6 +1,7 @@
 using System.Text;
 using Shared.Database.SQLite;
 using SQLitePCL;
+using Velmora.Engine.Storage;
 
 namespace Shared.Database;
 
@@ -34,10 +35,7 @@ public sealed class SaveUnavailableException : Exception
         var longest = SQLiteHelper.Define.MaxPathBytes - Encoding.UTF8.GetByteCount(SQLiteHelper.Define.DB_NAME) - 1;
         if (Directory.Exists(path))
         {
-            return new(
-                $"The data folder holds a folder named \"{Path.GetFileName(path)}\" where a file of your save belongs. " +
-                "Move that folder away and start the game again.",
-                cause);
+            return NotAFile(path, PathKind.Folder, cause);
         }
 
         return Encoding.UTF8.GetByteCount(folder) > longest
@@ -47,6 +45,12 @@ public sealed class SaveUnavailableException : Exception
                 cause)
             : NoAccess(cause);
     }
+
+    /// <summary>Something other than a file, a folder or a pipe, say, stands where a file of the save belongs.</summary>
+    internal static SaveUnavailableException NotAFile(string path, PathKind kind, Exception? cause = null) => new(
+        $"The data folder holds {SmallFile.Describe(kind)} named \"{Path.GetFileName(path)}\" where a file of your " +
+        "save belongs. Move it away and start the game again.",
+        cause);
 
     /// <summary>The save does not open with the key.</summary>
     internal static SaveUnavailableException OtherKey(Exception? cause = null) => new(
