@@ -15,6 +15,9 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>An error told in a sentence, whose cause, with its stack trace, only the log file keeps.</summary>
+    public static void Error(string message, Exception cause) => Runtime.CurrentOrNull?.Write(LogLevel.Error, message, cause);
+
     private static void Write(LogLevel level, string message)
     {
         if (level == LogLevel.Error || IsEnabled)

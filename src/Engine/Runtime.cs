@@ -162,11 +162,11 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    internal void Write(LogLevel level, string message)
+    internal void Write(LogLevel level, string message, Exception? cause = null)
     {
         if (level == LogLevel.Error)
         {
-            _logFile.TryAppendLine($"{Options.WallClock.GetLocalNow():s} {message}");
+            _logFile.TryAppendLine($"{Options.WallClock.GetLocalNow():s} {message}{(cause is null ? "" : $" {cause}")}");
         }
 
         Logged?.Invoke(level, message);

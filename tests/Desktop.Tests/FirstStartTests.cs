@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Velmora.Desktop.Tests.Driving;
+using Velmora.Engine.Storage;
 
 namespace Velmora.Desktop.Tests;
 
@@ -29,6 +30,31 @@ public sealed class FirstStartTests : IDisposable
         Assert.Equal(0, second.Close());
         second.Expect("reminders set");
         Assert.False(File.Exists(Path.Combine(_folder, "log.txt")), string.Join('\n', second.Errors));
+    }
+
+    [WindowFact]
+    public void A_save_that_cannot_be_opened_is_told_in_a_sentence_and_its_cause_kept_in_the_log()
+    {
+        var save = Path.Combine(_folder, "tmp.png");
+        (Func<IDisposable?> Damage, string Told)[] troubles =
+        [
+            (() => { File.WriteAllText(save, "no save"); return null; }, "Your save is damaged or belongs to another"),
+            (() => new Misplaced(save, PathKind.Folder), "The data folder holds a folder named \"tmp.png\""),
+            (() => new Misplaced(save, PathKind.Pipe), "The data folder holds a named pipe named \"tmp.png\""),
+        ];
+        foreach (var (damage, told) in troubles)
+        {
+            using var misplaced = damage();
+            using var game = Start();
+            game.Until(() => game.Errors.Any(line => line.Contains(told)));
+            game.Close();
+
+            var line = Assert.Single(game.Errors, line => !line.Contains("no sound device"));
+            Assert.StartsWith($"Error: {told}", line);
+            Assert.Contains("SaveUnavailableException", File.ReadAllText(Path.Combine(_folder, "log.txt")));
+            Directory.Delete(_folder, recursive: true);
+            Directory.CreateDirectory(_folder);
+        }
     }
 
     /// <summary>Clicks the green button in the window's middle column, if there is one.</summary>

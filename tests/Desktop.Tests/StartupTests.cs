@@ -71,6 +71,7 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData(null, "does not exist")]
     [InlineData("", "is damaged")]
+    [InlineData("""{ "DBKey": "x'0123'", "DBKey": "x'4567'" }""", "is damaged")]
     [InlineData("""{ "ServerTimeIV": "a2db16592005a31b" }""", "holds no database key")]
     [InlineData("/", "is a folder, not a file")]
     public void A_key_file_of_the_settings_without_a_key_is_refused_by_its_setting_and_path(
@@ -193,12 +194,30 @@ public sealed class StartupTests : IDisposable
         AssertRefused(game, complaint);
     }
 
-    [Fact]
-    public void A_folder_where_the_lock_belongs_is_named()
+    [Theory]
+    [InlineData(PathKind.Folder, "holds a folder named \"lock\"")]
+    [InlineData(PathKind.Pipe, "holds a named pipe named \"lock\"")]
+    public void What_is_no_file_where_the_lock_belongs_is_named(PathKind kind, string complaint)
     {
-        Directory.CreateDirectory(Path.Combine(_folder, "lock"));
+        using var misplaced = new Misplaced(Path.Combine(_folder, "lock"), kind);
         using var game = new GameProcess(["--data-dir", _folder], NoDisplay);
-        AssertRefused(game, "holds a folder named \"lock\"");
+        AssertRefused(game, complaint);
+    }
+
+    /// <summary>
+    /// The call that tells what a file is, refused as a sandbox may, or missing from an older kernel, for which the C
+    /// library makes do with another.
+    /// </summary>
+    [TracedTheory]
+    [InlineData("EPERM", "is a pipe or a device, not a file")]
+    [InlineData("ENOSYS", "is a named pipe, not a file")]
+    public void Settings_that_are_no_file_are_refused_unread_where_the_system_will_not_tell_what_they_are(
+        string refusal, string complaint)
+    {
+        using var misplaced = new Misplaced(SettingsPath, PathKind.Pipe);
+        string[] tracer = ["strace", "-f", "-o", "/dev/null", "-e", $"inject=statx:error={refusal}"];
+        using var game = new GameProcess(tracer, ["--data-dir", _folder], NoDisplay);
+        AssertRefused(game, complaint);
     }
 
     /// <summary>

@@ -71,6 +71,61 @@ public sealed class FileTests : IDisposable
         Assert.Equal([refusal, refusal, "first", "second"], told);
     }
 
+    [Theory]
+    [InlineData("a file left by a write cut off")]
+    [InlineData("a pipe")]
+    [InlineData("a link to a file outside")]
+    [InlineData("a link to nothing outside")]
+    public void What_is_at_the_temporary_name_is_neither_opened_nor_followed_and_goes(string leftover)
+    {
+        var prefs = _run.Runtime.DataPath("prefs.json");
+        var outside = Path.Combine(_run.DataFolder, "..", $"{Path.GetFileName(_run.DataFolder)}.outside");
+        using var misplaced = leftover == "a pipe" ? new Misplaced(prefs + ".tmp", PathKind.Pipe) : null;
+        switch (leftover)
+        {
+            case "a file left by a write cut off":
+                File.WriteAllText(prefs + ".tmp", "{\"level\": 1");
+                break;
+            case "a link to a file outside":
+                File.WriteAllText(outside, "outside");
+                File.CreateSymbolicLink(prefs + ".tmp", outside);
+                break;
+            case "a link to nothing outside":
+                File.CreateSymbolicLink(prefs + ".tmp", outside);
+                break;
+        }
+
+        Func<bool> write = () =>
+        {
+            new TaggedFile(prefs).Set("level", 7);
+            return true;
+        };
+        Assert.True(misplaced?.Within(write) ?? write());
+
+        _run.Restart();
+        Assert.Equal(7, _run.Runtime.Prefs.Get("level", -1));
+        Assert.False(Path.Exists(prefs + ".tmp"));
+        var isOutside = leftover == "a link to a file outside";
+        Assert.Equal(isOutside ? "outside" : null, File.Exists(outside) ? File.ReadAllText(outside) : null);
+        File.Delete(outside);
+    }
+
+    [Theory]
+    [InlineData("prefs.json")]
+    [InlineData("prefs.json.tmp")]
+    public void A_write_that_fails_leaves_no_file_of_its_own_and_says_what_is_in_the_way(string folder)
+    {
+        var prefs = _run.Runtime.DataPath("prefs.json");
+        Directory.CreateDirectory(_run.Runtime.DataPath(folder));
+        List<string> told = [];
+        _run.Runtime.Logged += (_, message) => told.Add(message);
+
+        _run.Runtime.Prefs.Set("level", 7);
+
+        Assert.Equal([folder], Directory.GetFileSystemEntries(_run.DataFolder, "prefs.json*").Select(Path.GetFileName));
+        Assert.Contains(told, line => line.Contains($"{folder} is a folder, not a file"));
+    }
+
     [TracedFact]
     public void A_small_file_is_on_the_disk_before_it_is_renamed_into_place_and_so_is_the_rename()
     {
@@ -145,3 +200,58 @@ public sealed class FileTests : IDisposable
         Assert.Equal(["line 1", "line 2"], File.ReadAllLines(path));
     }
 }
+
+/// <summary>
+/// The small files where the system does not tell what an opened file is: its C library lacks the call, or a sandbox
+/// refuses it. These tests run alone, since they change how the whole process judges its files.
+/// </summary>
+[Collection(Collection)]
+public sealed class UntoldFileTests : IDisposable
+{
+    public const string Collection = "Untold files";
+
+    private readonly SystemFiles.StatusCall? _status = SystemFiles.Status;
+    private readonly TestRuntime _run = new();
+
+    public void Dispose()
+    {
+        SystemFiles.Status = _status;
+        _run.Dispose();
+    }
+
+    [Theory]
+    [InlineData("missing", PathKind.Folder)]
+    [InlineData("missing", PathKind.Pipe)]
+    [InlineData("refused", PathKind.Folder)]
+    [InlineData("refused", PathKind.Pipe)]
+    public void What_is_no_file_is_still_refused_unread_and_a_file_read(string call, PathKind kind)
+    {
+        SystemFiles.Status = call == "missing" ? null : Refused;
+        var (prefs, log) = (_run.Runtime.DataPath("prefs.json"), _run.Runtime.DataPath("log.txt"));
+        using (var misplaced = new Misplaced(prefs, kind))
+        using (var misplacedLog = new Misplaced(log, kind))
+        {
+            List<string> told = [];
+            var file = new BoundedFile(log, tellRefusal: told.Add);
+
+            Assert.Equal(-1, misplaced.Within(() => new TaggedFile(prefs).Get("level", -1)));
+            Assert.False(misplacedLog.Within(() => file.TryAppendLine("line")));
+            var seen = kind == PathKind.Folder ? "a folder" : "a pipe or a device";
+            Assert.Equal([$"log.txt is {seen}, not a file. Nothing is kept in it."], told);
+        }
+
+        if (kind == PathKind.Folder)
+        {
+            Directory.Delete(prefs);
+        }
+
+        File.Delete(prefs);
+        _run.Runtime.Prefs.Set("level", 7);
+        Assert.Equal(7, new TaggedFile(prefs).Get("level", -1));
+    }
+
+    private static int Refused(int folder, string path, int flags, uint mask, byte[] status) => -1;
+}
+
+[CollectionDefinition(UntoldFileTests.Collection, DisableParallelization = true)]
+public sealed class UntoldFileCollection;

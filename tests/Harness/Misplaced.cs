@@ -38,10 +38,10 @@ public sealed class Misplaced : IDisposable
             : throw new TimeoutException($"It waits on {Path.GetFileName(_path)}, {SmallFile.Describe(_kind)}.");
     }
 
-    /// <summary>Lets go of whatever waits on the pipe: opened for both, it needs no other side.</summary>
+    /// <summary>Lets go of whatever waits on the pipe, if it is still there: opened for both, it needs no other side.</summary>
     public void Dispose()
     {
-        if (_kind == PathKind.Pipe)
+        if (_kind == PathKind.Pipe && File.Exists(_path))
         {
             new FileStream(_path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
         }

@@ -22,10 +22,18 @@ public partial class TestRuntime : IDisposable
 
     private readonly Queue<Exception> _faults = new();
     private readonly int _seed;
+    private readonly string _root = Directory.CreateTempSubdirectory("velmora-").FullName;
 
-    public TestRuntime(Settings? settings = null, LocalDevice? device = null, bool isDeveloper = false, int seed = 1)
+    /// <param name="settings">The settings of the run.</param>
+    /// <param name="device">The device that it runs on.</param>
+    /// <param name="isDeveloper">Whether the developer menu is there.</param>
+    /// <param name="seed">The seed of its random source.</param>
+    /// <param name="subfolder">A path within the temporary folder at which the data folder is made.</param>
+    public TestRuntime(
+        Settings? settings = null, LocalDevice? device = null, bool isDeveloper = false, int seed = 1, string subfolder = "")
     {
         _seed = seed;
+        DataFolder = Directory.CreateDirectory(Path.Combine(_root, subfolder)).FullName;
         Host = new GameHost
         {
             Haptics = Haptics,
@@ -52,7 +60,7 @@ public partial class TestRuntime : IDisposable
 
     public RecordingLauncher Launcher { get; } = new();
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("velmora-").FullName;
+    public string DataFolder { get; }
 
     public List<string> LoggedErrors { get; } = [];
 
@@ -159,7 +167,7 @@ public partial class TestRuntime : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        Directory.Delete(_root, recursive: true);
         ThrowFault();
     }
 

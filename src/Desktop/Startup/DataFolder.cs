@@ -53,13 +53,13 @@ internal sealed class DataFolder : IDisposable
         var lockPath = Path.Combine(path, LockName);
         try
         {
-            return File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return OpenLock(lockPath);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException && Directory.Exists(lockPath))
+        catch (NotAFileException error)
         {
             throw new StartupException(
-                $"The data folder {path} holds a folder named \"{LockName}\" where the game keeps a file; " +
-                "move that folder away and start again.",
+                $"The data folder {path} holds {SmallFile.Describe(error.Kind)} named \"{LockName}\" where the game " +
+                "keeps a file; move it away and start again.",
                 error);
         }
         catch (IOException error)
@@ -70,6 +70,35 @@ internal sealed class DataFolder : IDisposable
         {
             throw CannotWrite(path, error);
         }
+    }
+
+    /// <summary>
+    /// Opened for reading as well, a named pipe opens without waiting for a writer, and is then refused; a new lock is
+    /// never made where a link leads.
+    /// </summary>
+    private static FileStream OpenLock(string lockPath)
+    {
+        FileStream held;
+        try
+        {
+            held = new FileStream(lockPath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (FileNotFoundException)
+        {
+            held = new FileStream(lockPath, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && Directory.Exists(lockPath))
+        {
+            throw new NotAFileException(lockPath, PathKind.Folder);
+        }
+
+        if (SmallFile.KindOf(held.SafeFileHandle) is not PathKind.File and var kind)
+        {
+            held.Dispose();
+            throw new NotAFileException(lockPath, kind);
+        }
+
+        return held;
     }
 
     private static StartupException CannotWrite(string path, Exception cause) =>

@@ -29,12 +29,12 @@ internal static class SettingsFile
         var text = "";
         try
         {
-            if (!SmallFile.Exists(path))
+            if (SmallFile.TryReadAllText(path) is not { } read)
             {
                 return new Settings();
             }
 
-            text = SmallFile.ReadAllText(path);
+            text = read;
             return JsonSerializer.Deserialize<Settings>(text, Format) ?? throw new JsonException(null, "$", 0, 0);
         }
         catch (JsonException error)

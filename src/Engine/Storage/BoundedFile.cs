@@ -12,20 +12,24 @@ public sealed class BoundedFile(string path, int maxBytes = 1 << 20, Action<stri
 
     /// <summary>
     /// Appends a line. A full or read-only disk loses the line, and nothing else; so does a folder or a named pipe in
-    /// the file's place, which is never opened, since a pipe would hold the game until something read it.
+    /// the file's place, which is never read or written, since a pipe would hold the game until something read it.
     /// </summary>
     public bool TryAppendLine(string line)
     {
         try
         {
-            SmallFile.EnsureFile(path);
-            if (new FileInfo(path) is { Exists: true } file && SmallFile.IsTooLarge(file.Length, maxBytes))
+            var bytes = Encoding.UTF8.GetBytes(line + "\n");
+            using var file = SmallFile.OpenToAppend(path);
+            var end = file.Seek(0, SeekOrigin.End);
+            if (SmallFile.IsTooLarge(end, maxBytes))
             {
-                var newer = SmallFile.ReadEnd(path, maxBytes / 2).AsSpan();
-                AtomicFile.Write(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+                StartAfresh(file, bytes);
+            }
+            else
+            {
+                Append(file, end, bytes);
             }
 
-            Append(Encoding.UTF8.GetBytes(line + "\n"));
             return true;
         }
         catch (NotAFileException error)
@@ -45,18 +49,26 @@ public sealed class BoundedFile(string path, int maxBytes = 1 << 20, Action<stri
     }
 
     /// <summary>A disk that fills up in the middle of the line would keep its start, and glue the next line to it.</summary>
-    private void Append(byte[] bytes)
+    private static void Append(FileStream file, long end, byte[] bytes)
     {
-        using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        var end = stream.Seek(0, SeekOrigin.End);
         try
         {
-            stream.Write(bytes);
+            file.Write(bytes);
         }
         catch (IOException)
         {
-            stream.SetLength(end);
+            file.SetLength(end);
             throw;
         }
+    }
+
+    /// <summary>Keeps the newer half of the lines, however large the file has grown, and adds the line.</summary>
+    private void StartAfresh(FileStream file, byte[] bytes)
+    {
+        var newer = new byte[maxBytes / 2];
+        file.Seek(-newer.Length, SeekOrigin.End);
+        file.ReadExactly(newer);
+        var kept = newer.AsSpan(newer.AsSpan().IndexOf((byte)'\n') + 1);
+        AtomicFile.Write(path, [.. kept, .. bytes]);
     }
 }

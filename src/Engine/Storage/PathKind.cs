@@ -9,4 +9,7 @@ public enum PathKind
     Pipe,
     Device,
     Socket,
+
+    /// <summary>A pipe, a socket or a terminal, where the system does not tell which: it cannot seek.</summary>
+    Stream,
 }

@@ -1,11 +1,13 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Velmora.Engine.Storage;
 
 /// <summary>
 /// Reads the small files beside the save. One that has grown far past its size, through damage or by hand, is refused
 /// as the file system's error, and so is a path that holds no file: both are met as that file's damage is, and can
-/// neither exhaust the memory nor, as opening a named pipe would until a writer came, hold the game still.
+/// neither exhaust the memory nor, as opening a named pipe would until a writer came, hold the game still. What is at
+/// the path is judged once it is open, never by a look beforehand, which the path could outdate.
 /// </summary>
 public static class SmallFile
 {
@@ -15,24 +17,27 @@ public static class SmallFile
     /// <summary>Whether the content has grown past the size of a small file.</summary>
     public static bool IsTooLarge(long length, int maxBytes = MaxBytes) => length > maxBytes;
 
-    /// <summary>Whether anything is at the path, so that what is no file is refused rather than passed over.</summary>
-    public static bool Exists(string path) => KindOf(path) != PathKind.None;
-
-    /// <summary>What is at the path, found without opening it.</summary>
+    /// <summary>What is at the path, judged on it opened without waiting, and closed unread.</summary>
     public static PathKind KindOf(string path)
     {
-        if (Directory.Exists(path))
+        try
         {
-            return PathKind.Folder;
+            using var file = SystemFiles.OpenExisting(path, FileAccess.Read);
+            return file is null ? PathKind.None : SystemFiles.KindOf(file);
         }
-
-        if (!File.Exists(path))
+        catch (NotAFileException error)
         {
-            return PathKind.None;
+            return error.Kind;
         }
-
-        return OperatingSystem.IsLinux() ? SystemFiles.KindOf(path) : PathKind.File;
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            // It is there, and may not be opened.
+            return Directory.Exists(path) ? PathKind.Folder : PathKind.File;
+        }
     }
+
+    /// <summary>What the opened handle is.</summary>
+    public static PathKind KindOf(SafeFileHandle file) => SystemFiles.KindOf(file);
 
     /// <summary>The kind in words, as in "prefs.json is a named pipe".</summary>
     public static string Describe(PathKind kind) => kind switch
@@ -42,14 +47,22 @@ public static class SmallFile
         PathKind.Folder => "a folder",
         PathKind.Pipe => "a named pipe",
         PathKind.Device => "a device",
-        _ => "a socket",
+        PathKind.Socket => "a socket",
+        PathKind.Stream => "a pipe or a device",
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
     };
 
+    /// <returns>None when nothing is at the path.</returns>
     /// <exception cref="FileTooLargeException">The file holds more than <paramref name="maxBytes"/> bytes.</exception>
     /// <exception cref="NotAFileException">Something else is at the path.</exception>
-    public static byte[] ReadAllBytes(string path, int maxBytes = MaxBytes)
+    public static byte[]? TryReadAllBytes(string path, int maxBytes = MaxBytes)
     {
-        using var stream = OpenRead(path);
+        if (SystemFiles.OpenExisting(path, FileAccess.Read) is not { } file)
+        {
+            return null;
+        }
+
+        using var stream = Judged(path, file, FileAccess.Read);
         if (stream.CanSeek && IsTooLarge(stream.Length, maxBytes))
         {
             throw new FileTooLargeException(path, maxBytes);
@@ -72,37 +85,49 @@ public static class SmallFile
     }
 
     /// <summary>The text of the file, in the encoding that its byte order mark names, or else UTF-8.</summary>
+    /// <returns>None when nothing is at the path.</returns>
     /// <exception cref="FileTooLargeException">The file holds more than <see cref="MaxBytes"/> bytes.</exception>
     /// <exception cref="NotAFileException">Something else is at the path.</exception>
-    public static string ReadAllText(string path)
+    public static string? TryReadAllText(string path)
     {
-        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path)), Encoding.UTF8);
+        if (TryReadAllBytes(path) is not { } content)
+        {
+            return null;
+        }
+
+        using var reader = new StreamReader(new MemoryStream(content), Encoding.UTF8);
         return reader.ReadToEnd();
     }
 
-    /// <summary>The last bytes alone, at most <paramref name="count"/>: the file may have grown to any size.</summary>
+    /// <summary>
+    /// Opens the file to read and to add to, and makes it where nothing is at the path; a link that leads nowhere is
+    /// not followed to make its target.
+    /// </summary>
     /// <exception cref="NotAFileException">Something else is at the path.</exception>
-    public static byte[] ReadEnd(string path, int count)
+    public static FileStream OpenToAppend(string path)
     {
-        using var stream = OpenRead(path);
-        var end = new byte[Math.Min(count, stream.Length)];
-        stream.Seek(-end.Length, SeekOrigin.End);
-        stream.ReadExactly(end);
-        return end;
+        var file = SystemFiles.OpenExisting(path, FileAccess.ReadWrite)
+            ?? File.OpenHandle(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.Read);
+        return Judged(path, file, FileAccess.ReadWrite);
     }
 
-    /// <exception cref="NotAFileException">Something other than a file is at the path.</exception>
-    public static void EnsureFile(string path)
+    /// <summary>The opened handle as a stream, when it is a file; it is closed otherwise.</summary>
+    private static FileStream Judged(string path, SafeFileHandle file, FileAccess access)
     {
-        if (KindOf(path) is not (PathKind.File or PathKind.None) and var kind)
+        try
         {
-            throw new NotAFileException(path, kind);
-        }
-    }
+            if (SystemFiles.KindOf(file) is not PathKind.File and var kind)
+            {
+                throw new NotAFileException(path, kind);
+            }
 
-    private static FileStream OpenRead(string path)
-    {
-        EnsureFile(path);
-        return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            SystemFiles.Share(file, path);
+            return new FileStream(file, access, bufferSize: 0);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 }

@@ -45,15 +45,15 @@ public sealed class TaggedFile(string path)
 
     private JsonObject Read()
     {
-        if (!SmallFile.Exists(path))
-        {
-            return [];
-        }
-
         try
         {
+            if (SmallFile.TryReadAllText(path) is not { } text)
+            {
+                return [];
+            }
+
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(SmallFile.ReadAllText(path), null, strict) as JsonObject
+            return JsonNode.Parse(text, null, strict) as JsonObject
                 ?? throw new JsonException("It holds no JSON object.");
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))

@@ -64,16 +64,16 @@ public sealed class StoreLedger(string path)
 
     private LedgerEntry[] Read()
     {
-        if (!SmallFile.Exists(path))
-        {
-            return [];
-        }
-
         JsonArray stored;
         try
         {
+            if (SmallFile.TryReadAllBytes(path) is not { } content)
+            {
+                return [];
+            }
+
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            stored = JsonNode.Parse(SmallFile.ReadAllBytes(path), null, strict) as JsonArray
+            stored = JsonNode.Parse(content, null, strict) as JsonArray
                 ?? throw new JsonException("It holds no list of purchases.");
         }
         catch (Exception error) when (error is JsonException or FileTooLargeException or NotAFileException)
@@ -125,7 +125,10 @@ public sealed class StoreLedger(string path)
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            Log.Error($"{FileName} cannot be kept aside: {error.Message}");
+            // A folder is not moved: the runtime takes it for a missing file.
+            Log.Error(Directory.Exists(path)
+                ? $"{FileName} is a folder, and is left where it is."
+                : $"{FileName} cannot be kept aside: {error.Message}");
             _mayWrite = false;
         }
     }

@@ -166,6 +166,51 @@ public sealed class OpeningTests
     }
 
     [Fact]
+    public void A_start_refused_for_another_key_keeps_the_copy_of_the_key_that_opens_the_save()
+    {
+        using var run = new TestRuntime();
+        UseKeyFile(run).Set(EasySaveUtility.DBKeyTag, OtherKey);
+        run.Restart();
+        run.OpenDatabase();
+        var userId = PlayerService.I.UserId;
+        var copy = File.ReadAllBytes(EasySaveUtility.DataPath);
+
+        run.Host = run.Host with { Settings = new Settings() };
+        run.Restart();
+        Assert.Contains("another key", Assert.Throws<SaveUnavailableException>(DBModel.I.Init).Message);
+        Assert.Equal(copy, File.ReadAllBytes(EasySaveUtility.DataPath));
+
+        UseKeyFile(run);
+        run.Restart();
+        DBModel.I.Init();
+        Assert.Equal(userId, PlayerService.I.UserId);
+    }
+
+    /// <summary>The library takes a path of at most 512 bytes for the file's journal, 8 more than its own.</summary>
+    [Theory]
+    [InlineData(496, true)]
+    [InlineData(497, false)]
+    public void A_data_folder_whose_path_is_too_long_for_the_save_is_named_as_that(int length, bool opens)
+    {
+        var root = Path.Join(Path.GetTempPath(), "velmora-123456/").Length;
+        var subfolder = string.Concat(Enumerable.Range(0, length - root).Select(i => i % 200 == 199 ? '/' : 'd'));
+        using var run = new TestRuntime(subfolder: subfolder);
+        Assert.Equal(length, run.DataFolder.Length);
+
+        if (opens)
+        {
+            run.OpenDatabase();
+            Assert.NotEmpty(PlayerService.I.UserId);
+        }
+        else
+        {
+            var error = Assert.Throws<SaveUnavailableException>(DBModel.I.Init);
+            Assert.Contains("too long", error.Message);
+            Assert.Contains("496", error.Message);
+        }
+    }
+
+    [Fact]
     public void A_first_start_that_reads_ahead_makes_its_save_as_ever()
     {
         using var run = new TestRuntime();

@@ -64,7 +64,7 @@ public sealed partial class LoadingSceneVM : VM<LoadingSceneModel>
         }
         catch (SaveUnavailableException error)
         {
-            Log.Error(error.ToString());
+            Log.Error(error.Message, error);
             GlobalUI.I.ErrorPanel.ShowFatal(SaveUnavailableException.Title, error.Message);
         }
         catch (Exception error) when (!IsDestroyed)

@@ -41,10 +41,10 @@ public sealed class DBModel : Singleton<DBModel>
     /// </summary>
     public static void BeginReadAhead()
     {
-        var (source, copy) = (FindKeyFile(), EasySaveUtility.DataPath);
+        var (source, copy, database) = (FindKeyFile(), EasySaveUtility.DataPath, SQLiteHelper.Define.DatabasePath);
         SQLiteHelper.I.BeginReadAhead(() =>
         {
-            CopyDataFile(source, copy);
+            CopyDataFile(source, copy, database);
             return new TaggedFile(copy).Get(EasySaveUtility.DBKeyTag, "");
         });
     }
@@ -60,7 +60,14 @@ public sealed class DBModel : Singleton<DBModel>
 
         // The read ahead may be putting the key file in place too.
         SQLiteHelper.I.WaitForReadAhead();
-        CopyDataFile(FindKeyFile(), EasySaveUtility.DataPath);
+        CopyDataFile(FindKeyFile(), EasySaveUtility.DataPath, SQLiteHelper.Define.DatabasePath);
+
+        // The library opens the save by its path, and would wait on a named pipe there.
+        if (SmallFile.KindOf(SQLiteHelper.Define.DatabasePath) is not (PathKind.File or PathKind.None) and var kind)
+        {
+            throw SaveUnavailableException.NotAFile(SQLiteHelper.Define.DatabasePath, kind);
+        }
+
         SaveUnavailableException.Guard(SQLiteHelper.I.CheckIntegrity);
         Player.Init();
         Player.CacheFromDB();
@@ -164,10 +171,14 @@ public sealed class DBModel : Singleton<DBModel>
         ? new(Path.GetFullPath(Path.Combine(Runtime.Current.Options.DataFolder, configured)), IsConfigured: true)
         : new(Resources.FindFile($"Data/{EasySaveUtility.KeyFileName}"), IsConfigured: false);
 
-    /// <summary>Copies the key file into the data folder; touches nothing of the run, so any thread may call it.</summary>
-    private static void CopyDataFile(KeyFile keyFile, string copy)
+    /// <summary>
+    /// Copies the key file into the data folder; touches nothing of the run, so any thread may call it. A copy whose
+    /// key opens the save, where the new key does not, is kept: the start stops, and the key that opens the save is
+    /// still there for the next.
+    /// </summary>
+    private static void CopyDataFile(KeyFile keyFile, string copy, string database)
     {
-        if (keyFile.Path is not { } source || new TaggedFile(source).Get(EasySaveUtility.DBKeyTag, "") is "")
+        if ((keyFile.Path is { } path ? EasySaveUtility.ReadKeyFile(path, out _) : null) is not { } content)
         {
             throw SaveUnavailableException.NoKey(keyFile.IsConfigured ? keyFile.Path : null);
         }
@@ -176,11 +187,17 @@ public sealed class DBModel : Singleton<DBModel>
         {
             // An unchanged copy is left alone, so that the game still starts on a full disk. A copy of another size
             // is replaced unread, however large it has grown.
-            var content = SmallFile.ReadAllBytes(source);
             if (new FileInfo(copy) is not { Exists: true } stored
                 || stored.Length != content.Length
-                || !content.SequenceEqual(File.ReadAllBytes(copy)))
+                || SmallFile.TryReadAllBytes(copy) is not { } kept || !content.SequenceEqual(kept))
             {
+                if (SmallFile.KindOf(database) == PathKind.File
+                    && !SQLiteHelper.CanRead(database, KeyOf(new TaggedFile(keyFile.Path!)))
+                    && SQLiteHelper.CanRead(database, KeyOf(new TaggedFile(copy))))
+                {
+                    throw SaveUnavailableException.OtherKey();
+                }
+
                 AtomicFile.Write(copy, content);
             }
         }
@@ -189,6 +206,8 @@ public sealed class DBModel : Singleton<DBModel>
             throw SaveUnavailableException.NoAccess(copy, error);
         }
     }
+
+    private static string KeyOf(TaggedFile keyFile) => keyFile.Get(EasySaveUtility.DBKeyTag, "");
 
     private sealed record KeyFile(string? Path, bool IsConfigured);
 }

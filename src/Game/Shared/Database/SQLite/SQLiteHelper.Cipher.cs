@@ -23,6 +23,20 @@ public sealed partial class SQLiteHelper
         return connection;
     }
 
+    /// <summary>Whether the key opens the file as it is, which is read and not changed; any thread may ask.</summary>
+    internal static bool CanRead(string path, string key)
+    {
+        try
+        {
+            using var connection = SQLiteConnection.Open(path, key, readOnly: true);
+            return ExecuteSimpleQuery(connection);
+        }
+        catch (SQLiteException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Whether the file can be read with the current cipher settings, if need be by migrating it.</summary>
     private static bool CheckMigration(string key) => Attempt(key, ExecuteSimpleQuery) || MigrateCipherDB(key);
 

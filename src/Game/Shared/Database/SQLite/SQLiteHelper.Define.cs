@@ -9,6 +9,9 @@ public sealed partial class SQLiteHelper
     {
         public const string DB_NAME = "tmp.png";
 
+        /// <summary>The longest path of the file that the library opens, in bytes: its journal's must fit in 512.</summary>
+        public const int MaxPathBytes = 504;
+
         public const int SQLITE_OK = raw.SQLITE_OK;
         public const int SQLITE_ERROR = raw.SQLITE_ERROR;
         public const int SQLITE_ROW = raw.SQLITE_ROW;

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Shared.Utility;
+using Velmora.Engine.Storage;
 
 namespace Shared.Database.SQLite;
 
@@ -108,7 +109,7 @@ public sealed partial class SQLiteHelper
             try
             {
                 var key = findKey();
-                if (key.Length == 0 || !File.Exists(path))
+                if (key.Length == 0 || SmallFile.KindOf(path) != PathKind.File)
                 {
                     return null;
                 }
