@@ -4,22 +4,16 @@ namespace Velmora.Desktop.Tests.Driving;
 
 /// <summary>
 /// A test that runs the game under strace, which it needs; skipped, saying why in its name too, where strace is
-/// missing or this test run is traced already, since a process is traced by one tracer alone.
+/// missing or may trace nothing, as in a test run that is traced already, since a process is traced by one tracer alone.
 /// </summary>
 public sealed class TracedTheoryAttribute : TheoryAttribute
 {
     public TracedTheoryAttribute([CallerMemberName] string test = "")
     {
-        var reason = !Tools.AreOnPath("strace") ? "it needs strace; ./test.sh provides it"
-            : IsTraced() ? "this test run is traced already"
-            : null;
-        if (reason is not null)
+        if (Tracing.Refusal is { } refusal)
         {
-            Skip = reason;
-            DisplayName = $"{test} (skipped: {reason})";
+            Skip = refusal;
+            DisplayName = $"{test} (skipped: {refusal})";
         }
     }
-
-    private static bool IsTraced() => File.Exists("/proc/self/status")
-        && File.ReadLines("/proc/self/status").Any(line => line.StartsWith("TracerPid:") && line.Split(':')[1].Trim() != "0");
 }
