@@ -68,7 +68,7 @@ internal static class SystemFiles
         var error = Marshal.GetLastPInvokeError();
         return error switch
         {
-            NoSuchEntry or NotAFolder => null,
+            NoSuchEntry or NotAFolder => NothingAt(path),
             Denied => throw new UnauthorizedAccessException($"Access to {Path.GetFileName(path)} is denied."),
             IsAFolder => throw new NotAFileException(path, PathKind.Folder),
             NoDevice or Unsupported => throw new NotAFileException(path, KindAt(path)),
@@ -161,9 +161,18 @@ internal static class SystemFiles
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
-            return null;
+            return NothingAt(path);
         }
     }
+
+    /// <summary>
+    /// None for a path at which nothing is; a link to what is not there now, as on a disk not yet mounted, is a file
+    /// that cannot be read for the while, and is neither passed over nor written through as if there were none.
+    /// </summary>
+    /// <exception cref="IOException">A link is at the path.</exception>
+    private static SafeFileHandle? NothingAt(string path) => new FileInfo(path).LinkTarget is { } target
+        ? throw new IOException($"{Path.GetFileName(path)} is a link to {target}, which is not there.")
+        : null;
 
     private static StatusCall? FindStatus() =>
         OperatingSystem.IsLinux()
