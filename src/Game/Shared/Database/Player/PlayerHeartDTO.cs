@@ -12,11 +12,13 @@ public sealed class PlayerHeartDTO : PlayerBaseDTO
     public string InfiniteDate = Unset;
 
     /// <summary>Ad refills taken since the last date line.</summary>
+    [HeldCount]
     public int WatchMovieDailyCount;
 
     public string LastWatchMovieDate = Unset;
 
     /// <summary>Lives held above the normal maximum.</summary>
+    [HeldCount]
     public int ExtraHeartCount;
 
     /// <summary>Number of life additions so far.</summary>
