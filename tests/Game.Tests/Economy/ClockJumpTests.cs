@@ -43,10 +43,11 @@ public sealed class ClockJumpTests
         game.Clock.Now = RightTime;
         game.Restart();
 
-        // Gifts of the day come back at midnight, refills one interval on, so a clock that was behind gives both back.
+        // Gifts of the day come back at midnight and refills one interval on, counted in the time seen: a clock that was
+        // behind gives both back, and one that ran ahead pauses them where they were.
         var wasBehind = Parse(wrongTime) < RightTime;
         Assert.Equal(
-            (isNewDay, isNewDay, isNewDay ? AdCoins : 0, wasBehind ? AdRevives : 0),
+            (isNewDay, isNewDay, isNewDay ? AdCoins : 0, wasBehind ? AdRevives : AdRevives - 1),
             (LoginBonusService.I.CanRecive(), IsOfferDue(), AdShopService.I.UpdateCoinRewardCount(), RevivesByAd));
         Assert.Matches($"^{lives}$", Lives());
         Assert.InRange(AdShopService.I.GetCoinRewardResetRemainTime(), 0, TimeSpan.SecondsPerDay);
@@ -147,10 +148,15 @@ public sealed class ClockJumpTests
         Assert.Matches("^01:(50:00|49:\\d\\d)$", Lives());
     }
 
-    [Fact]
-    public void Starts_on_a_clock_a_day_behind_give_the_gifts_of_a_day_once()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Starts_on_a_clock_a_day_behind_give_the_gifts_of_a_day_once(int hoursAheadBefore)
     {
-        using var game = Start(RightTime);
+        // A clock that ran ahead once and was put right leaves the time seen ahead of it while it catches up.
+        using var game = Start(RightTime.AddHours(hoursAheadBefore));
+        game.Clock.Now = RightTime;
+        game.Restart();
         TakeEverything(game);
 
         for (var pair = 0; pair < 2; pair++)

@@ -222,27 +222,50 @@ public static class KVTimeUtil
 
     /// <summary>
     /// The time seen, kept in the player's info row as the wall clock's reading at the last look and how far the time
-    /// seen lay ahead of it. A clock put back adds the jump to that lead; a clock that goes on keeps it; a clock that
-    /// goes on past the time seen, as one put right does, ends it.
+    /// seen lay ahead of it, its lead. A clock put back adds the jump to the lead, and keeps the lead that it had
+    /// before; a clock that goes on keeps the lead; a clock that goes on past the moment at which the time seen stood
+    /// before a jump back, as one put right does, returns to the lead that it had then, and past the time seen itself
+    /// to none.
     /// </summary>
     private sealed class SeenClock
     {
+        /// <summary>How many clocks put back, one after another, can be put right again.</summary>
+        private const int MaxLeads = 8;
+
         public long Read(long wall)
         {
             var table = DBModel.I.Player.PlayerInfo;
             var row = table.Value;
-            var ahead = Math.Max(0, row.ClockAheadSeconds);
-            var newAhead = ReadTime(row.ClockReadDate) switch
+            var leads = ReadLeads(row.ClockLeads);
+            var lead = leads.Count > 0 ? leads[0] : 0;
+            if (ReadTime(row.ClockReadDate) is not { } read)
             {
-                { } read when wall < read => ahead + (read - wall),
-                { } read when wall - read >= ahead => 0,
-                { } => ahead,
-                null => 0,
-            };
+                leads.Clear();
+            }
+            else if (wall < read)
+            {
+                leads.Insert(0, lead + (read - wall));
+            }
+            else
+            {
+                // The earlier leads, down to none: the first one that the time seen no longer outruns is the one
+                // that this clock has been put right to.
+                var behind = lead - (wall - read);
+                List<long> earlier = [.. leads.Skip(1), 0];
+                var index = earlier.FindLastIndex(earlierLead => earlierLead >= behind);
+                leads = index < 0 ? leads : earlier[index..];
+            }
 
-            if (newAhead != row.ClockAheadSeconds || GetTimeStr(wall) != row.ClockReadDate)
+            leads = [.. leads.Take(MaxLeads)];
+            while (leads.Count > 0 && leads[^1] <= 0)
             {
-                row.ClockAheadSeconds = newAhead;
+                leads.RemoveAt(leads.Count - 1);
+            }
+
+            var text = leads.Count > 0 ? string.Join(' ', leads) : GlobalParameter.StringZero;
+            if (text != row.ClockLeads || GetTimeStr(wall) != row.ClockReadDate)
+            {
+                row.ClockLeads = text;
                 row.ClockReadDate = GetTimeStr(wall);
                 if (table.IsUsable)
                 {
@@ -250,7 +273,11 @@ public static class KVTimeUtil
                 }
             }
 
-            return wall + newAhead;
+            return wall + (leads.Count > 0 ? leads[0] : 0);
         }
+
+        private static List<long> ReadLeads(string text) => IsUnset(text)
+            ? []
+            : [.. text.Split(' ').Select(part => long.TryParse(part, CultureInfo.InvariantCulture, out var lead) ? Math.Max(0, lead) : 0)];
     }
 }
