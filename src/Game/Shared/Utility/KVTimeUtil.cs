@@ -80,9 +80,10 @@ public static class KVTimeUtil
     public static long? NotAfterNow(ref string stamp, Action save)
     {
         var now = GetSeenNow();
-        if (ReadTime(stamp) is not { } time || time <= now)
+        var time = ReadTime(stamp);
+        if (time is null || time <= now)
         {
-            return ReadTime(stamp);
+            return time;
         }
 
         stamp = GetTimeStr(now);
