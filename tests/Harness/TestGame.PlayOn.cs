@@ -94,7 +94,7 @@ public sealed partial class TestGame
 
     private static bool IsOutOfLives => HeartService.I.Enable
         && HeartService.I.Status.CurrentValue.HeartCount <= 0
-        && HeartService.I.InfiniteHeartEndTime <= KVTimeUtil.GetNow();
+        && HeartService.I.InfiniteHeartEndTime <= KVTimeUtil.GetSeenNow();
 
     /// <summary>Does what a hint asks for, else taps a free arrow.</summary>
     private void PlayBoard()

@@ -13,13 +13,13 @@ public sealed class TransactionTests
 
         var isStored = DBModel.I.Transaction(() =>
         {
-            DBModel.I.Transaction(SpendCoins);
+            DBModel.I.Transaction(EarnCoins);
             Assert.Equal("0|0", Stored(run));
             GrantHeart();
         });
 
         Assert.True(isStored);
-        Assert.Equal("-5|1", Stored(run));
+        Assert.Equal("5|1", Stored(run));
     }
 
     [Fact]
@@ -30,18 +30,18 @@ public sealed class TransactionTests
 
         var isStored = DBModel.I.Transaction(() =>
         {
-            SpendCoins();
+            EarnCoins();
             GrantHeart();
         });
-        SpendCoins();
+        EarnCoins();
 
         Assert.False(isStored);
         Assert.Equal("0|0", Stored(run));
         Assert.True(DBModel.I.Transaction(() => DBModel.I.Player.PlayerStreak.SaveAll()));
 
         run.AllowWrites("player_heart");
-        SpendCoins();
-        Assert.Equal("-15|1", Stored(run));
+        EarnCoins();
+        Assert.Equal("15|1", Stored(run));
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class TransactionTests
 
         Assert.Throws<TimeoutException>(() => DBModel.I.Transaction(() =>
         {
-            SpendCoins();
+            EarnCoins();
             DBModel.I.Transaction(() => throw new TimeoutException());
         }));
         GrantHeart();
@@ -82,17 +82,17 @@ public sealed class TransactionTests
         SQLiteHelper.I.ReadTogether(() =>
         {
             DBModel.I.Player.PlayerWallet.Record2Cache();
-            SpendCoins();
+            EarnCoins();
             DBModel.I.Player.PlayerWallet.Record2Cache();
         });
 
-        Assert.Equal(-5, DBModel.I.Player.PlayerWallet.Value.Coin);
-        Assert.Equal("-5|0", Stored(run));
+        Assert.Equal(5, DBModel.I.Player.PlayerWallet.Value.Coin);
+        Assert.Equal("5|0", Stored(run));
     }
 
-    private static void SpendCoins()
+    private static void EarnCoins()
     {
-        DBModel.I.Player.PlayerWallet.Value.Coin -= 5;
+        DBModel.I.Player.PlayerWallet.Value.Coin += 5;
         DBModel.I.Player.PlayerWallet.SaveAll();
     }
 

@@ -43,10 +43,11 @@ public sealed class ClockJumpTests
         game.Clock.Now = RightTime;
         game.Restart();
 
-        // Gifts of the day come back at midnight, refills one interval on, so a clock that was behind gives both back.
+        // Gifts of the day come back at midnight and refills one interval on, counted in the time seen: a clock that was
+        // behind gives both back, and one that ran ahead pauses them where they were.
         var wasBehind = Parse(wrongTime) < RightTime;
         Assert.Equal(
-            (isNewDay, isNewDay, isNewDay ? AdCoins : 0, wasBehind ? AdRevives : 0),
+            (isNewDay, isNewDay, isNewDay ? AdCoins : 0, wasBehind ? AdRevives : AdRevives - 1),
             (LoginBonusService.I.CanRecive(), IsOfferDue(), AdShopService.I.UpdateCoinRewardCount(), RevivesByAd));
         Assert.Matches($"^{lives}$", Lives());
         Assert.InRange(AdShopService.I.GetCoinRewardResetRemainTime(), 0, TimeSpan.SecondsPerDay);
@@ -56,8 +57,13 @@ public sealed class ClockJumpTests
         Assert.Equal(freeCoinWait is null, FreeCoinButton(game).Interactable);
         Assert.True(freeCoinWait is null || game.Texts.Any(text => text.StartsWith(freeCoinWait, StringComparison.Ordinal)));
 
-        game.Clock.Advance(TimeSpan.FromDays(1));
-        game.Run(1.1f);
+        // A day on, looked at halfway: a clock put back counts the time that passes on it, from look to look.
+        for (var half = 0; half < 2; half++)
+        {
+            game.Clock.Advance(TimeSpan.FromHours(12));
+            game.Run(1.1f);
+        }
+
         Assert.Equal(
             (true, true, AdCoins, AdRevives, "MAX 5"),
             (LoginBonusService.I.CanRecive(), IsOfferDue(), AdShopService.I.UpdateCoinRewardCount(), RevivesByAd, Lives()));
@@ -89,10 +95,10 @@ public sealed class ClockJumpTests
     }
 
     [Theory]
-    [InlineData("2036-03-10 12:00")]
+    [InlineData("2026-03-10 14:00")]
     [InlineData("2026-03-11 12:00")]
-    public void Infinite_lives_bought_on_the_right_clock_outlast_a_clock_that_ran_ahead_and_a_life_lost_on_it(
-        string wrongTime)
+    [InlineData("2036-03-10 12:00")]
+    public void What_passed_on_a_clock_that_ran_ahead_stays_passed_once_it_is_right(string wrongTime)
     {
         using var game = Start(RightTime);
         HeartService.I.AddInfiniteHeart(3600);
@@ -102,14 +108,75 @@ public sealed class ClockJumpTests
         game.Run(1.1f);
         Assert.Matches("^1[45]:\\d\\d 4$", Lives());
 
+        game.Clock.Advance(TimeSpan.FromMinutes(25));
+        game.Restart();
+        Assert.Equal("MAX 5", Lives());
+
+        // Neither the life that came back nor the end of infinite lives is undone by the clock put right.
         game.Clock.Now = RightTime.AddMinutes(20);
         game.Restart();
-        Assert.Matches("^(40:00|39:\\d\\d)$", Lives());
-
-        game.Clock.Advance(TimeSpan.FromMinutes(40));
-        game.Run(1.1f);
+        Assert.Equal("MAX 5", Lives());
         Assert.True(HeartService.I.RemoveHeart(1));
         Assert.Equal("15:00 4", Lives());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Infinite_lives_outlast_a_start_on_a_clock_a_day_behind(bool isBoughtThere)
+    {
+        using var game = Start(RightTime);
+        if (!isBoughtThere)
+        {
+            HeartService.I.AddInfiniteHeart(7200);
+        }
+
+        game.Clock.Now = RightTime.AddDays(-1);
+        game.Restart();
+        if (isBoughtThere)
+        {
+            HeartService.I.AddInfiniteHeart(7200);
+        }
+
+        game.Run(1.1f);
+        Assert.Matches("^(02:00:00|01:59:\\d\\d)$", Lives());
+
+        game.Clock.Now = RightTime.AddMinutes(10);
+        game.Restart();
+        Assert.Matches("^01:(50:00|49:\\d\\d)$", Lives());
+        Assert.True(HeartService.I.RemoveHeart(1));
+        Assert.Matches("^01:(50:00|49:\\d\\d)$", Lives());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Starts_on_a_clock_a_day_behind_give_the_gifts_of_a_day_once(int hoursAheadBefore)
+    {
+        // A clock that ran ahead once and was put right leaves the time seen ahead of it while it catches up.
+        using var game = Start(RightTime.AddHours(hoursAheadBefore));
+        game.Clock.Now = RightTime;
+        game.Restart();
+        TakeEverything(game);
+
+        for (var pair = 0; pair < 2; pair++)
+        {
+            game.Clock.Now = RightTime.AddDays(-1).AddMinutes(pair);
+            game.Restart();
+            Assert.Equal((false, 0), (LoginBonusService.I.CanRecive(), AdShopService.I.UpdateCoinRewardCount()));
+
+            game.Clock.Now = RightTime.AddHours(1 + pair);
+            game.Restart();
+            Assert.Equal(
+                (false, false, 0),
+                (LoginBonusService.I.CanRecive(), IsOfferDue(), AdShopService.I.UpdateCoinRewardCount()));
+        }
+
+        // A clock left behind still begins a day at its own midnight.
+        game.Clock.Now = RightTime.AddDays(-1);
+        game.Restart();
+        game.Clock.Now = RightTime.Date;
+        Assert.Equal((true, AdCoins), (LoginBonusService.I.CanRecive(), AdShopService.I.UpdateCoinRewardCount()));
     }
 
     [Fact]

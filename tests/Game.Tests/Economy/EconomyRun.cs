@@ -7,7 +7,15 @@ namespace Velmora.Game.Tests.Economy;
 internal class EconomyRun : TestRuntime
 {
     public EconomyRun(params (string Key, float Number)[] parameters)
+        : this(null, parameters)
     {
+    }
+
+    /// <param name="now">The clock at the first start, a new save's first look at it.</param>
+    /// <param name="parameters">Overrides of master parameters.</param>
+    public EconomyRun(DateTime? now, params (string Key, float Number)[] parameters)
+    {
+        Clock.Now = now ?? Clock.Now;
         this.OpenDatabase();
         foreach (var (key, number) in parameters)
         {

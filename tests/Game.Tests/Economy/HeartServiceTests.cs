@@ -9,7 +9,7 @@ public sealed class HeartServiceTests
 
     private static HeartService Hearts => HeartService.I;
 
-    private static int Lives => Hearts.UpdateHeartStatus(KVTimeUtil.GetNow()).HeartCount;
+    private static int Lives => Hearts.UpdateHeartStatus(KVTimeUtil.GetSeenNow()).HeartCount;
 
     [Fact]
     public void Lives_refill_one_per_interval_while_the_game_is_closed()
@@ -141,7 +141,60 @@ public sealed class HeartServiceTests
         Assert.Equal(5, Lives);
     }
 
-    private static EconomyRun Start() => new(
+    [Theory]
+    [InlineData("0", 0)]
+    [InlineData("", 0)]
+    [InlineData("none", 0)]
+    [InlineData("soon", 1)]
+    public void A_stored_time_that_holds_none_reads_as_unset_also_before_1970(string stored, int errors)
+    {
+        using var run = Start(new DateTime(1969, 12, 31, 20, 0, 0));
+        run.ExecuteSql($"""
+            UPDATE player_heart SET recovery_date = '{stored}', infinite_date = '{stored}',
+                recovery_set_date = '{stored}', infinite_set_date = '{stored}', last_watch_movie_date = '{stored}';
+            """);
+
+        run.Restart();
+        Assert.Equal((5, 0), (Lives, Hearts.GetWatchMovieRemainTime()));
+        Assert.True(Hearts.RemoveHeart(1));
+        Assert.Equal(4, Lives);
+        Assert.Equal(errors, run.LoggedErrors.Count(error => error.Contains($"'{stored}'")));
+    }
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 5)]
+    public void A_life_at_stake_before_1970_is_lost_unless_the_stage_is_cleared(bool isCleared, int lives)
+    {
+        using var run = Start(new DateTime(1969, 12, 31, 20, 0, 0));
+        Hearts.ReserveRemove();
+        if (isCleared)
+        {
+            Hearts.ResetReserveRemove();
+        }
+
+        run.Restart();
+        Hearts.RemoveHeartIfReserve();
+        Hearts.RemoveHeartIfReserve();
+
+        Assert.Equal(lives, Lives);
+    }
+
+    [Fact]
+    public void A_life_at_stake_in_a_save_of_an_older_build_is_still_lost()
+    {
+        using var run = Start();
+        Hearts.ReserveRemove();
+        run.ExecuteSql("UPDATE player_heart SET remove_reserve_date = '0';");
+
+        run.Restart();
+        Hearts.RemoveHeartIfReserve();
+
+        Assert.Equal(4, Lives);
+    }
+
+    private static EconomyRun Start(DateTime? now = null) => new(
+        now,
         ("heart_max", 5),
         ("heart_recovery_interval", Interval),
         ("heart_recovery_ad_interval", 60),

@@ -91,7 +91,7 @@ public sealed class ProgressTests
         Revives.AddCountByAd();
         Assert.False(Revives.EnableByAd());
 
-        foreach (var (seconds, left) in new[] { (599, 0), (1, 1), (900, 2), (300, 3), (-1_000_000_000, 0) })
+        foreach (var (seconds, left) in new[] { (599, 0), (1, 1), (900, 2), (300, 3), (-1_000_000_000, 3) })
         {
             run.Pass(seconds);
             run.Restart();

@@ -58,11 +58,28 @@ public sealed class StartUpTests
         game.Tap("Accept");
         game.WaitForScene(GlobalSceneName.InGame);
         game.PlayTo(3);
+        Assert.Equal(5, Lives);
 
         game.Minimise(TimeSpan.FromHours(1));
         game.Restart();
         Assert.Equal(GlobalSceneName.InGame, game.SceneName);
         game.PlayTo(4);
+        Assert.Equal(5, Lives);
+    }
+
+    [Fact]
+    public void Before_1970_a_lost_stage_takes_one_life_which_comes_back_on_time()
+    {
+        using var game = TestGame.Start(stage: 12, arrange: game => game.Clock.Now = new(1969, 12, 31, 20, 0, 0));
+        Assert.Equal(5, Lives);
+
+        game.LoseAllHearts();
+        game.Restart();
+        Assert.Equal(4, Lives);
+
+        game.Clock.Advance(TimeSpan.FromMinutes(15));
+        game.Restart();
+        Assert.Equal(5, Lives);
     }
 
     [Theory]
@@ -238,4 +255,6 @@ public sealed class StartUpTests
         game.Restart();
         Assert.Equal(42, DBModel.I.Player.PlayerInfo.Value.LastFullScreenAdWatchedAt);
     }
+
+    private static int Lives => HeartService.I.Status.CurrentValue.HeartCount;
 }

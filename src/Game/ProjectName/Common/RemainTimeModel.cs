@@ -32,7 +32,7 @@ public sealed class RemainTimeModel : Model
     public ReadOnlyReactiveProperty<long> RemainTime => _remainTime;
 
     public void StartCountDownToDateOver() =>
-        _remainTime.Value = KVTimeUtil.GetRemainOverDateLineTime(KVTimeUtil.GetNow());
+        _remainTime.Value = KVTimeUtil.GetRemainOverDateLineTime(KVTimeUtil.GetSeenNow());
 
     public void StartCountDown(long time)
     {

@@ -16,7 +16,7 @@ public sealed partial class InGameSceneVM
     private const float ClearDelay = 1f;
 
     private static bool IsOutOfLives =>
-        HeartService.I.Enable && HeartService.I.UpdateHeartStatus(KVTimeUtil.GetNow()).HeartCount <= 0;
+        HeartService.I.Enable && HeartService.I.UpdateHeartStatus(KVTimeUtil.GetSeenNow()).HeartCount <= 0;
 
     /// <param name="clearData">The clear, whose plain reward has been granted already.</param>
     /// <param name="isAutoClear">A developer's auto clear skips the popup, and has earned nothing.</param>

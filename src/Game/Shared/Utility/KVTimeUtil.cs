@@ -1,5 +1,6 @@
 using System.Globalization;
 using Shared.Config;
+using Shared.Database;
 
 namespace Shared.Utility;
 
@@ -13,7 +14,9 @@ public static class KVTimeUtil
     private const int JstOffsetHours = 9;
 
     private static readonly DateTime UnixEpoch = new(1970, 1, 1);
-    private static readonly long FirstMoment = GetUnixTime(DateTime.MinValue);
+
+    /// <summary>The first second that a date-time can hold, 0001-01-01 00:00:00: before any clock's reading.</summary>
+    public static readonly long FirstMoment = GetUnixTime(DateTime.MinValue);
 
     /// <summary>The last second that a date-time can hold, 9999-12-31 23:59:59.</summary>
     public static readonly long LastMoment = GetUnixTime(DateTime.MaxValue);
@@ -45,12 +48,25 @@ public static class KVTimeUtil
         : moment + span;
 
     /// <summary>
-    /// A stamp of something that has happened, settled against now: one that lies later becomes now, and
-    /// <paramref name="save"/> stores it. A clock that ran ahead and was put right must not hold back what it times.
+    /// The time that the game has seen pass, in seconds of the wall clock as it read when it was last right. It
+    /// follows the wall clock, except that a clock put back pauses it instead of turning it back, and a clock put
+    /// right again after that takes up where it was instead of counting the jump: time seen to pass counts once, on
+    /// whatever clock it passed. Every timed rule of the player's state counts in it, so a clock put back and then
+    /// right gives nothing twice and takes nothing that was paid for; while the clock reads behind it, a day's rule
+    /// sees the day of the wall clock (<see cref="IsOverDateLine"/>), so nothing locks past its interval either.
+    /// </summary>
+    public static long GetSeenNow() => Runtime.Current.Get<SeenClock>().Read(GetNow());
+
+    /// <summary>How far the time seen lies ahead of the wall clock: more than 0 only while the clock reads behind.</summary>
+    public static long GetSeenAhead() => GetSeenNow() - GetNow();
+
+    /// <summary>
+    /// A stamp of something that has happened, settled against the time seen: one that lies later, which only a save
+    /// from before that time was kept can hold, becomes that time, and <paramref name="save"/> stores it.
     /// </summary>
     public static long NotAfterNow(ref long stamp, Action save)
     {
-        var now = GetNow();
+        var now = GetSeenNow();
         if (stamp > now)
         {
             stamp = now;
@@ -60,12 +76,12 @@ public static class KVTimeUtil
         return stamp;
     }
 
-    /// <summary>The same for a stamp stored as text; an unset one reads as 0 and stays as it is.</summary>
-    public static long NotAfterNow(ref string stamp, Action save)
+    /// <summary>The same for a stamp stored as text; an unset one reads as none and stays as it is.</summary>
+    public static long? NotAfterNow(ref string stamp, Action save)
     {
-        var time = ConvertStringToTime(stamp);
-        var now = GetNow();
-        if (time == 0 || time <= now)
+        var now = GetSeenNow();
+        var time = ReadTime(stamp);
+        if (time is null || time <= now)
         {
             return time;
         }
@@ -99,18 +115,47 @@ public static class KVTimeUtil
 
     public static long ConvertStringToDate(string date) => GetUnixTime(ParseDateTime(date));
 
+    /// <summary>
+    /// The one rule for a stored time that holds none: nothing, an empty text, "0" or "none". Unset is a state of
+    /// what is stored, never a second, for a clock may read 0 or less.
+    /// </summary>
+    public static bool IsUnset(string? str) => str is null or "" or GlobalWord.None or GlobalParameter.StringZero;
+
+    /// <summary>
+    /// Reads a stored time; none when it is unset. A text that is no time, as one edited by hand, reads as unset too,
+    /// and is said once in the log.
+    /// </summary>
+    public static long? ReadTime(string? str)
+    {
+        if (IsUnset(str))
+        {
+            return null;
+        }
+
+        if (DateTime.TryParseExact(str, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
+        {
+            return GetUnixTime(time);
+        }
+
+        if (Runtime.Current.Get<UnreadTimes>().Texts.Add(str!))
+        {
+            Log.Error($"The stored time '{str}' is no time of the form {DateFormat}, and reads as unset.");
+        }
+
+        return null;
+    }
+
     /// <summary>Reads a stored time; an unset one reads as 0.</summary>
-    public static long ConvertStringToTime(string? str) =>
-        str is null or "" or GlobalWord.None or GlobalParameter.StringZero ? 0 : ConvertStringToDate(str);
+    public static long ConvertStringToTime(string? str) => ReadTime(str) ?? 0;
 
     public static bool IsDurgingTerm(string startDate, string endDate) =>
         IsDurgingTerm(startDate, endDate, GetDateTime(GetNow()));
 
-    /// <summary>Whether the time lies in the window. Both ends count, and "none" leaves a side open.</summary>
+    /// <summary>Whether the time lies in the window. Both ends count, and an unset side is open.</summary>
     public static bool IsDurgingTerm(string startDate, string endDate, DateTime now)
     {
-        var hasStarted = startDate == GlobalWord.None || ParseDateTime(startDate) <= now;
-        var hasEnded = endDate != GlobalWord.None && ParseDateTime(endDate) < now;
+        var hasStarted = IsUnset(startDate) || ParseDateTime(startDate) <= now;
+        var hasEnded = !IsUnset(endDate) && ParseDateTime(endDate) < now;
         return hasStarted && !hasEnded;
     }
 
@@ -118,8 +163,16 @@ public static class KVTimeUtil
 
     public static bool IsFutureDateTime(string dateStr, long now) => now < ConvertStringToDate(dateStr);
 
-    /// <summary>The seconds from now to the first daily reset after the time; not positive once it has passed.</summary>
-    public static long GetRemainOverDateLineTime(long time) => GetNextHour(time, GlobalParameter.DateLineHour) - GetNow();
+    /// <summary>
+    /// The seconds from now to the first daily reset after a moment of the time seen; not positive once it has
+    /// passed. The reset falls at midnight of the wall clock: while that reads behind the time seen, the moment is
+    /// taken back by as much, so that a clock put back still starts a new day at its own midnight.
+    /// </summary>
+    public static long GetRemainOverDateLineTime(long time)
+    {
+        var ahead = GetSeenAhead();
+        return GetNextHour(time - ahead, GlobalParameter.DateLineHour) - GetNow();
+    }
 
     public static bool IsOverDateLine(long time) => GetRemainOverDateLineTime(time) <= 0;
 
@@ -161,5 +214,71 @@ public static class KVTimeUtil
     private sealed class Offset
     {
         public long Seconds { get; set; }
+    }
+
+    private sealed class UnreadTimes
+    {
+        public HashSet<string> Texts { get; } = new(StringComparer.Ordinal);
+    }
+
+    /// <summary>
+    /// The time seen, kept in the player's info row as the wall clock's reading at the last look and how far the time
+    /// seen lay ahead of it, its lead. A clock put back adds the jump to the lead, and keeps the lead that it had
+    /// before; a clock that goes on keeps the lead; a clock that goes on past the moment at which the time seen stood
+    /// before a jump back, as one put right does, returns to the lead that it had then, and past the time seen itself
+    /// to none.
+    /// </summary>
+    private sealed class SeenClock
+    {
+        /// <summary>How many clocks put back, one after another, can be put right again.</summary>
+        private const int MaxLeads = 8;
+
+        public long Read(long wall)
+        {
+            var table = DBModel.I.Player.PlayerInfo;
+            var row = table.Value;
+            var leads = ReadLeads(row.ClockLeads);
+            var lead = leads.Count > 0 ? leads[0] : 0;
+            if (ReadTime(row.ClockReadDate) is not { } read)
+            {
+                leads.Clear();
+            }
+            else if (wall < read)
+            {
+                leads.Insert(0, lead + (read - wall));
+            }
+            else
+            {
+                // The earlier leads, down to none: the first one that the time seen no longer outruns is the one
+                // that this clock has been put right to.
+                var behind = lead - (wall - read);
+                List<long> earlier = [.. leads.Skip(1), 0];
+                var index = earlier.FindLastIndex(earlierLead => earlierLead >= behind);
+                leads = index < 0 ? leads : earlier[index..];
+            }
+
+            leads = [.. leads.Take(MaxLeads)];
+            while (leads.Count > 0 && leads[^1] <= 0)
+            {
+                leads.RemoveAt(leads.Count - 1);
+            }
+
+            var text = leads.Count > 0 ? string.Join(' ', leads) : GlobalParameter.StringZero;
+            if (text != row.ClockLeads || GetTimeStr(wall) != row.ClockReadDate)
+            {
+                row.ClockLeads = text;
+                row.ClockReadDate = GetTimeStr(wall);
+                if (table.IsUsable)
+                {
+                    table.SaveAll();
+                }
+            }
+
+            return wall + (leads.Count > 0 ? leads[0] : 0);
+        }
+
+        private static List<long> ReadLeads(string text) => IsUnset(text)
+            ? []
+            : [.. text.Split(' ').Select(part => long.TryParse(part, CultureInfo.InvariantCulture, out var lead) ? Math.Max(0, lead) : 0)];
     }
 }

@@ -17,7 +17,7 @@ public sealed class HeartModel : Model
 
     public HeartModel()
     {
-        _timer.OnComplete.Subscribe(_ => Hearts.UpdateHeartStatus(KVTimeUtil.GetNow()));
+        _timer.OnComplete.Subscribe(_ => Hearts.UpdateHeartStatus(KVTimeUtil.GetSeenNow()));
         Load();
     }
 
@@ -50,7 +50,7 @@ public sealed class HeartModel : Model
 
     public void Load(HeartStatusData data)
     {
-        var now = KVTimeUtil.GetNow();
+        var now = KVTimeUtil.GetSeenNow();
         var infiniteSeconds = data.InfiniteHeartEndTime - now;
         var missing = MaxHeartCount - data.HeartCount;
         _count.Value = data.HeartCount;

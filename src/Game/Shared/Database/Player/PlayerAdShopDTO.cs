@@ -6,6 +6,7 @@ namespace Shared.Database.Player;
 public sealed class PlayerAdShopDTO : PlayerBaseDTO
 {
     /// <summary>Coin grants by ad counted since the last reset.</summary>
+    [HeldCount]
     public int CoinRewardCount;
 
     public long LastResetTime;

@@ -8,5 +8,7 @@ public sealed class PlayerBoosterDTO : PlayerBaseDTO
     /// <summary><c>BoosterType</c> number.</summary>
     public int TypeId;
 
+    [HeldCount]
+
     public int Count;
 }

@@ -12,11 +12,13 @@ public sealed class PlayerHeartDTO : PlayerBaseDTO
     public string InfiniteDate = Unset;
 
     /// <summary>Ad refills taken since the last date line.</summary>
+    [HeldCount]
     public int WatchMovieDailyCount;
 
     public string LastWatchMovieDate = Unset;
 
     /// <summary>Lives held above the normal maximum.</summary>
+    [HeldCount]
     public int ExtraHeartCount;
 
     /// <summary>Number of life additions so far.</summary>
@@ -24,7 +26,7 @@ public sealed class PlayerHeartDTO : PlayerBaseDTO
 
     public bool IsFreeRecovered;
 
-    /// <summary>Time of the pending life reservation; 0 = none.</summary>
+    /// <summary>Time of the pending life reservation, kept for older builds; see <see cref="RemoveReserveDate"/>.</summary>
     public long RemoveReserveTime;
 
     /// <summary>Date text of the moment at which <see cref="RecoveryDate"/> was last set; unset in older saves.</summary>
@@ -32,4 +34,10 @@ public sealed class PlayerHeartDTO : PlayerBaseDTO
 
     /// <summary>Date text of the moment at which <see cref="InfiniteDate"/> was last set; unset in older saves.</summary>
     public string InfiniteSetDate = Unset;
+
+    /// <summary>
+    /// Date text of the pending life reservation; unset when there is none. Older saves keep it in
+    /// <see cref="RemoveReserveTime"/> alone, above 0.
+    /// </summary>
+    public string RemoveReserveDate = Unset;
 }

@@ -41,4 +41,13 @@ public sealed class PlayerInfoDTO : PlayerBaseDTO
     public long MasterEnvChangeTime;
 
     public string LastAbTestVersionId = Unset;
+
+    /// <summary>Date text of the wall clock's reading at the game's last look at it; unset in older saves.</summary>
+    public string ClockReadDate = Unset;
+
+    /// <summary>
+    /// Seconds by which the time that the game has seen pass lay ahead of the wall clock at that look, followed by the
+    /// leads that it had before each clock put back since, apart by blanks; unset when it lay at the wall clock.
+    /// </summary>
+    public string ClockLeads = Unset;
 }

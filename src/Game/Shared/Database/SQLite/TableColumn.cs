@@ -11,6 +11,7 @@ public sealed partial class TableColumn
     public const string IdName = "id";
 
     private readonly FieldInfo _field;
+    private readonly bool _isHeldCount;
 
     /// <param name="field">The field that holds the column.</param>
     /// <param name="blank">A new row, whose initial values are the defaults.</param>
@@ -18,6 +19,7 @@ public sealed partial class TableColumn
     internal TableColumn(FieldInfo field, BaseDTO blank, bool isKeyedById)
     {
         _field = field;
+        _isHeldCount = field.IsDefined(typeof(HeldCountAttribute));
         Name = WordBoundary().Replace(field.Name, "_").ToLowerInvariant();
         var initial = field.GetValue(blank);
         Attribute = initial switch
@@ -47,9 +49,12 @@ public sealed partial class TableColumn
         var value => Convert.ToString(value, CultureInfo.InvariantCulture),
     };
 
-    /// <summary>Stores a cell in the row's field, converted to the field's type.</summary>
-    public void SetValue(BaseDTO row, object cell) =>
-        _field.SetValue(row, Convert.ChangeType(cell, _field.FieldType, CultureInfo.InvariantCulture));
+    /// <summary>Stores a cell in the row's field, converted to the field's type; a held count below zero as 0.</summary>
+    public void SetValue(BaseDTO row, object cell)
+    {
+        var value = Convert.ChangeType(cell, _field.FieldType, CultureInfo.InvariantCulture);
+        _field.SetValue(row, _isHeldCount && value is int count ? Math.Max(0, count) : value);
+    }
 
     [GeneratedRegex("(?<=[a-z])(?=[A-Z0-9])")]
     private static partial Regex WordBoundary();

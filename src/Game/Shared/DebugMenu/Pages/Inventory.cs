@@ -52,7 +52,7 @@ public sealed class Inventory : Menu
             .Follow(() => $"無限ハート終了まであと: {SecondsUntil(hearts.InfiniteHeartEndTime)}秒");
     }
 
-    private static long SecondsUntil(long time) => Math.Max(time - KVTimeUtil.GetNow(), 0);
+    private static long SecondsUntil(long time) => Math.Max(time - KVTimeUtil.GetSeenNow(), 0);
 
     /// <summary>Shows the items as received without granting them.</summary>
     private static void Present(params ItemData[] items)

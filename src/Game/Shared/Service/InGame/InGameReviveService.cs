@@ -37,7 +37,7 @@ public sealed class InGameReviveService : Singleton<InGameReviveService>
     {
         get
         {
-            var latest = KVTimeUtil.GetNow() + ((long)_byAdIntervalTime * Math.Max(0, MaxCountByAd));
+            var latest = KVTimeUtil.GetSeenNow() + ((long)_byAdIntervalTime * Math.Max(0, MaxCountByAd));
             if (Table.Value.ReviveByAdFullRecoveryTime > latest)
             {
                 SaveFullTime(latest);
@@ -51,7 +51,7 @@ public sealed class InGameReviveService : Singleton<InGameReviveService>
     {
         if (Table.Value.ReviveByAdFullRecoveryTime == 0)
         {
-            SaveFullTime(KVTimeUtil.GetNow());
+            SaveFullTime(KVTimeUtil.GetSeenNow());
         }
 
         var parameters = ParameterService.I;
@@ -78,14 +78,14 @@ public sealed class InGameReviveService : Singleton<InGameReviveService>
         IsUnlimitedByAd ? int.MaxValue : Refill.Available(MaxCountByAd, GetRemainTimeAtFullByAd(), _byAdIntervalTime);
 
     /// <summary>Seconds until the ad allowance is full again.</summary>
-    public long GetRemainTimeAtFullByAd() => IsUnlimitedByAd ? 0 : Math.Max(0, FullTime - KVTimeUtil.GetNow());
+    public long GetRemainTimeAtFullByAd() => IsUnlimitedByAd ? 0 : Math.Max(0, FullTime - KVTimeUtil.GetSeenNow());
 
     public void AddCountByAd()
     {
         ReviveCountByAd++;
         if (!IsUnlimitedByAd)
         {
-            SaveFullTime(Math.Max(KVTimeUtil.GetNow(), FullTime) + _byAdIntervalTime);
+            SaveFullTime(Math.Max(KVTimeUtil.GetSeenNow(), FullTime) + _byAdIntervalTime);
         }
     }
 

@@ -51,7 +51,7 @@ public sealed class AppealService : Singleton<AppealService>
         history.ShowCountAtDay = KVTimeUtil.IsOverDateLine(LastShowTime(history)) ? 1 : history.ShowCountAtDay + 1;
         history.ShowCountTotal++;
         history.LastShowStageLevel = stageLevel;
-        history.LastShowTime = KVTimeUtil.GetNow();
+        history.LastShowTime = KVTimeUtil.GetSeenNow();
         Table.Save(history);
     }
 

@@ -10,7 +10,7 @@ namespace Shared.Service.OutGame;
 
 /// <summary>
 /// The lives that gate the stages. Only the time at which they are full again is stored, so they refill while the
-/// game is closed.
+/// game is closed. Their times count the time seen (<see cref="KVTimeUtil.GetSeenNow"/>).
 /// </summary>
 public sealed class HeartService : Singleton<HeartService>
 {
@@ -34,15 +34,25 @@ public sealed class HeartService : Singleton<HeartService>
 
     public bool IsMax => _status.Value.HeartCount >= MaxHeartCount;
 
-    public long AllHeartRecoveryTime => KVTimeUtil.ConvertStringToTime(Row.RecoveryDate);
+    /// <summary>When the normal lives are full again; a moment long past when nothing refills.</summary>
+    public long AllHeartRecoveryTime => FullTime ?? KVTimeUtil.FirstMoment;
 
-    public long InfiniteHeartEndTime => KVTimeUtil.ConvertStringToTime(Row.InfiniteDate);
+    /// <summary>When infinite lives end; a moment long past when there were none.</summary>
+    public long InfiniteHeartEndTime => InfiniteEnd ?? KVTimeUtil.FirstMoment;
 
     private static PlayerHeartDAO Table => DBModel.I.Player.PlayerHeart;
 
     private static PlayerHeartDTO Row => Table.Value;
 
-    private static long LastWatchMovieTime =>
+    private static long? FullTime => KVTimeUtil.ReadTime(Row.RecoveryDate);
+
+    private static long? InfiniteEnd => KVTimeUtil.ReadTime(Row.InfiniteDate);
+
+    /// <summary>The moment of the life at stake; none when no stage holds one.</summary>
+    private static long? ReservedAt =>
+        KVTimeUtil.ReadTime(Row.RemoveReserveDate) ?? (Row.RemoveReserveTime > 0 ? Row.RemoveReserveTime : null);
+
+    private static long? LastWatchMovieTime =>
         KVTimeUtil.NotAfterNow(ref Row.LastWatchMovieDate, () => Table.SaveAll());
 
     private static int LoggedStageLevel => AnalyticsService.I.GetCappedAndRoundedStageLevel();
@@ -55,10 +65,10 @@ public sealed class HeartService : Singleton<HeartService>
         MaxDailyShowAdCount = parameters.GetInt("heart_recovery_max_daily_show_ad_count");
         _recoveryInterval = Math.Max(0, parameters.GetInt("heart_recovery_interval"));
         _adInterval = parameters.GetInt("heart_recovery_ad_interval");
-        UpdateHeartStatus(KVTimeUtil.GetNow());
+        UpdateHeartStatus(KVTimeUtil.GetSeenNow());
     }
 
-    /// <summary>Publishes the lives as they are at <paramref name="time"/>.</summary>
+    /// <summary>Publishes the lives as they are at <paramref name="time"/>, a moment of the time seen.</summary>
     public HeartStatusData UpdateHeartStatus(long time)
     {
         SettleTimes();
@@ -80,7 +90,7 @@ public sealed class HeartService : Singleton<HeartService>
         var toNormal = Math.Min(amount, MaxHeartCount - GetNormalCount(now));
         if (toNormal > 0)
         {
-            SetFullTime(Math.Max(now, AllHeartRecoveryTime - (_recoveryInterval * toNormal)), now);
+            SetFullTime(Math.Max(now, (FullTime ?? now) - (_recoveryInterval * toNormal)), now);
         }
 
         Row.ExtraHeartCount = Balance.Add(Row.ExtraHeartCount, amount - toNormal);
@@ -106,8 +116,8 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Adds lives for a watched ad, which counts against the day's limit.</summary>
     public int AddHeartByAd(int amount)
     {
-        Row.WatchMovieDailyCount = KVTimeUtil.IsOverDateLine(LastWatchMovieTime) ? 1 : Row.WatchMovieDailyCount + 1;
-        Row.LastWatchMovieDate = ToDate(KVTimeUtil.GetNow());
+        Row.WatchMovieDailyCount = IsOverDateLine(LastWatchMovieTime) ? 1 : Row.WatchMovieDailyCount + 1;
+        Row.LastWatchMovieDate = ToDate(KVTimeUtil.GetSeenNow());
         AnalyticsService.I.SendEvent(AnalyticsEventNameUtil.Heart.RecoveryByAd(LoggedStageLevel));
         return AddHeart(amount);
     }
@@ -116,7 +126,7 @@ public sealed class HeartService : Singleton<HeartService>
     public void AddInfiniteHeart(int sec)
     {
         var now = SettleTimes();
-        SetInfiniteEnd(Math.Max(now, InfiniteHeartEndTime) + sec, now);
+        SetInfiniteEnd(Math.Max(now, InfiniteEnd ?? now) + sec, now);
         SetFullTime(now, now);
         SaveAndPublish(now);
     }
@@ -125,7 +135,7 @@ public sealed class HeartService : Singleton<HeartService>
     public bool RemoveHeart(int amount)
     {
         var now = SettleTimes();
-        var isInfinite = now < InfiniteHeartEndTime;
+        var isInfinite = IsInfinite(now);
         if (isInfinite && amount == 1)
         {
             return true;
@@ -141,11 +151,11 @@ public sealed class HeartService : Singleton<HeartService>
         Row.ExtraHeartCount -= fromExtra;
         if (paid > fromExtra)
         {
-            var fullTime = Math.Max(now, AllHeartRecoveryTime) + (_recoveryInterval * (paid - fromExtra));
+            var fullTime = Math.Max(now, FullTime ?? now) + (_recoveryInterval * (paid - fromExtra));
             SetFullTime(Math.Min(fullTime, GetLatestFullTime(now)), now);
         }
 
-        Row.RemoveReserveTime = 0;
+        ClearReservation();
         var status = SaveAndPublish(now);
 
         AxonService.I.SendVirtualResourceTransaction(-amount, AxonResourceType.ENERGY);
@@ -162,9 +172,10 @@ public sealed class HeartService : Singleton<HeartService>
     public void ReserveRemove()
     {
         var now = SettleTimes();
-        if (now >= InfiniteHeartEndTime)
+        if (!IsInfinite(now))
         {
             Row.RemoveReserveTime = now;
+            Row.RemoveReserveDate = ToDate(now);
             Table.SaveAll();
         }
     }
@@ -172,9 +183,9 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Gives back the life at stake.</summary>
     public void ResetReserveRemove()
     {
-        if (Row.RemoveReserveTime > 0)
+        if (ReservedAt is not null)
         {
-            Row.RemoveReserveTime = 0;
+            ClearReservation();
             Table.SaveAll();
         }
     }
@@ -182,8 +193,7 @@ public sealed class HeartService : Singleton<HeartService>
     /// <summary>Spends the life at stake, unless it would have refilled since the stage started.</summary>
     public void RemoveHeartIfReserve()
     {
-        var reservedAt = Row.RemoveReserveTime;
-        if (reservedAt > 0 && Math.Max(0, SettleTimes() - reservedAt) < _recoveryInterval)
+        if (ReservedAt is { } reservedAt && Math.Max(0, SettleTimes() - reservedAt) < _recoveryInterval)
         {
             RemoveHeart(1);
         }
@@ -193,15 +203,20 @@ public sealed class HeartService : Singleton<HeartService>
     public long GetWatchMovieRemainTime()
     {
         var lastWatched = LastWatchMovieTime;
-        if (Row.WatchMovieDailyCount != 0 && KVTimeUtil.IsOverDateLine(lastWatched))
+        if (Row.WatchMovieDailyCount != 0 && IsOverDateLine(lastWatched))
         {
             Row.WatchMovieDailyCount = 0;
             Table.SaveAll();
         }
 
+        if (lastWatched is not { } watched)
+        {
+            return 0;
+        }
+
         return Row.WatchMovieDailyCount >= MaxDailyShowAdCount
-            ? KVTimeUtil.GetRemainOverDateLineTime(lastWatched)
-            : Math.Max(0, lastWatched + _adInterval - KVTimeUtil.GetNow());
+            ? KVTimeUtil.GetRemainOverDateLineTime(watched)
+            : Math.Max(0, watched + _adInterval - KVTimeUtil.GetSeenNow());
     }
 
     public string Debug_GetRecoveryDate() => Row.RecoveryDate;
@@ -221,21 +236,32 @@ public sealed class HeartService : Singleton<HeartService>
 
     private static string ToDate(long time) => KVTimeUtil.GetTimeStr(time);
 
+    /// <summary>Whether a day has begun since a moment; always when there was none.</summary>
+    private static bool IsOverDateLine(long? time) => time is not { } moment || KVTimeUtil.IsOverDateLine(moment);
+
+    private static bool IsInfinite(long now) => InfiniteEnd is { } end && now < end;
+
+    private static void ClearReservation()
+    {
+        Row.RemoveReserveTime = 0;
+        Row.RemoveReserveDate = BaseDTO.Unset;
+    }
+
     private int GetNormalCount(long time) =>
-        Refill.Available(MaxHeartCount, AllHeartRecoveryTime - time, _recoveryInterval);
+        FullTime is { } fullTime ? Refill.Available(MaxHeartCount, fullTime - time, _recoveryInterval) : MaxHeartCount;
 
     private long GetLatestFullTime(long now) => now + (_recoveryInterval * MaxHeartCount);
 
     /// <summary>
     /// Brings the full time and the end of infinite lives within what was left of them when they were set, counted
-    /// from now, and returns now. A clock that ran ahead and was put right leaves them later by the whole jump, and
-    /// they would hold back the lives that the player had, or the infinite lives that were granted.
+    /// from now, and returns now. The time seen never goes back, so only a save from before it was kept, or one that
+    /// an older build wrote on a clock that ran ahead, can hold them later than that.
     /// </summary>
     private long SettleTimes()
     {
-        var now = KVTimeUtil.GetNow();
+        var now = KVTimeUtil.GetSeenNow();
         var (fullTime, infiniteEnd) = (AllHeartRecoveryTime, InfiniteHeartEndTime);
-        var (fullSetAt, infiniteSetAt) = (SetMoment(Row.RecoverySetDate), SetMoment(Row.InfiniteSetDate));
+        var (fullSetAt, infiniteSetAt) = (KVTimeUtil.ReadTime(Row.RecoverySetDate), KVTimeUtil.ReadTime(Row.InfiniteSetDate));
         var latestFull = GetLatestFullTime(now);
         var latestEnd = infiniteEnd;
         if (fullSetAt is { } fullSet)
@@ -275,9 +301,6 @@ public sealed class HeartService : Singleton<HeartService>
 
         return now;
     }
-
-    /// <summary>The moment at which a time was set; none in a save from before it was kept.</summary>
-    private static long? SetMoment(string date) => date == BaseDTO.Unset ? null : KVTimeUtil.ConvertStringToTime(date);
 
     private static void SetFullTime(long time, long now)
     {

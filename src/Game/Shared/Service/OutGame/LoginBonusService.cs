@@ -70,7 +70,7 @@ public sealed class LoginBonusService : Singleton<LoginBonusService>
         }
 
         row.TotalReciveCount++;
-        row.LastReciveTime = KVTimeUtil.GetNow();
+        row.LastReciveTime = KVTimeUtil.GetSeenNow();
         Table.SaveAll();
 
         ItemService.I.Recive(GetLoginBonus(groupId)

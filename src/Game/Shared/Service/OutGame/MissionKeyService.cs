@@ -19,7 +19,7 @@ public sealed class MissionKeyService : Singleton<MissionKeyService>
     /// <summary>Counts one event without saving it. A failure only ends the current run.</summary>
     public PlayerMissionKeyDTO UpdateKey(string key, bool isSuccess, bool isContinue, int val)
     {
-        var now = KVTimeUtil.GetNow();
+        var now = KVTimeUtil.GetSeenNow();
         var row = GetKey(key);
         if (row is null)
         {

@@ -19,9 +19,8 @@ public sealed class WalletService : Singleton<WalletService>
 
     public void Init()
     {
-        // A save edited by hand can hold a debt, which no change of the game could make.
-        _coin.Value = Math.Max(0, Table.Value.Coin);
-        _rewardVideoAdSkipTicket.Value = Math.Max(0, Table.Value.RewardVideoAdSkipTicket);
+        _coin.Value = Table.Value.Coin;
+        _rewardVideoAdSkipTicket.Value = Table.Value.RewardVideoAdSkipTicket;
     }
 
     public bool HasCoin(int value) => _coin.Value >= value;

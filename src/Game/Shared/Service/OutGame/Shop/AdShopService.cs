@@ -28,7 +28,7 @@ public sealed class AdShopService : Singleton<AdShopService>
         if (Row.LastResetTime == 0 || KVTimeUtil.IsOverDateLine(LastResetTime))
         {
             Row.CoinRewardCount = 0;
-            Row.LastResetTime = KVTimeUtil.GetNow();
+            Row.LastResetTime = KVTimeUtil.GetSeenNow();
             Table.SaveAll();
         }
 

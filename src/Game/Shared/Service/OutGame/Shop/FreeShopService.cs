@@ -34,7 +34,7 @@ public sealed class FreeShopService : Singleton<FreeShopService>
 
         DBModel.I.Transaction(() =>
         {
-            Row.DailyCoinReciveTime = KVTimeUtil.GetNow();
+            Row.DailyCoinReciveTime = KVTimeUtil.GetSeenNow();
             Table.SaveAll();
             ItemService.I.Recive(dto.ItemType, dto.ItemId, dto.ItemCount);
         });
@@ -52,6 +52,6 @@ public sealed class FreeShopService : Singleton<FreeShopService>
             return long.MaxValue;
         }
 
-        return Row.DailyCoinReciveTime == 0 ? 0 : Math.Max(0, ReceivedAt + _interval - KVTimeUtil.GetNow());
+        return Row.DailyCoinReciveTime == 0 ? 0 : Math.Max(0, ReceivedAt + _interval - KVTimeUtil.GetSeenNow());
     }
 }
